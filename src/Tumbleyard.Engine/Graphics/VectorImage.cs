@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tumbleyard.Engine.Graphics;
+
+/// <summary>A region of an SVG drawing that can be turned into pixels at any size, on any thread.</summary>
+public sealed class VectorImage
+{
+    private readonly Lazy<SKSvg> _drawing;
+    private readonly Rect _region;
+
+    /// <summary>A region, in SVG units with y downward, of the markup that a function gives when it is first needed.</summary>
+    internal VectorImage(Func<string> markup, Rect region)
+        : this(new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup())), region)
+    {
+    }
+
+    private VectorImage(Lazy<SKSvg> drawing, Rect region)
+    {
+        _drawing = drawing;
+        _region = region;
+    }
+
+    /// <summary>In SVG units.</summary>
+    public Vector2 Size => _region.Size;
+
+    /// <summary>The drawing stretched over a texture. The work is done when the pixels are first read.</summary>
+    public Texture Rasterise(int width, int height) => new(width, height, () => Paint(width, height));
+
+    internal VectorImage Cropped(Rect region) => new(_drawing, region);
+
+    private Pixel[] Paint(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+
+        // Upside down, since a texture's first row is its lowest.
+        canvas.Scale(width / Size.X, -height / Size.Y);
+        canvas.Translate(-_region.Min.X, -_region.Max.Y);
+        canvas.DrawPicture(_drawing.Value.Picture ?? throw new InvalidDataException("The SVG draws nothing."));
+
+        var pixels = new Pixel[width * height];
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            surface.ReadPixels(straight, pin.AddrOfPinnedObject(), straight.RowBytes, 0, 0);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        return pixels;
+    }
+}

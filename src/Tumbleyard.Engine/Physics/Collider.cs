@@ -1,0 +1,4 @@
+namespace Tumbleyard.Engine.Physics;
+
+/// <summary>A shape.</summary>
+public abstract class Collider : PhysicsComponent;

@@ -1,0 +1,10 @@
+namespace Tumbleyard.Engine.Timing;
+
+/// <summary>The places in a frame at which a wait can end.</summary>
+internal enum Moment
+{
+    AfterSeconds,
+    NextFrame,
+    NextPhysicsStep,
+    EndOfFrame,
+}

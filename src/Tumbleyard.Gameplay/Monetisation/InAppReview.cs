@@ -1,0 +1,11 @@
+using Tumbleyard.Gameplay.Foundation;
+
+namespace Tumbleyard.Gameplay.Monetisation;
+
+/// <summary>Asks for a review.</summary>
+public sealed class InAppReview : Singleton<InAppReview>
+{
+    public void RequestReview()
+    {
+    }
+}
