@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Tumbleyard.Content;
+using Tumbleyard.Desktop.Audio;
+using Tumbleyard.Desktop.Input;
+using Tumbleyard.Desktop.Native;
+using Tumbleyard.Desktop.Rendering;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tumbleyard.Desktop;
+
+/// <summary>The game's window. Each frame it hands a run the input and the time, and shows and sounds the result.</summary>
+internal sealed class MainWindow : GpuHost
+{
+    private const int DefaultFrameRate = 60;
+    private const int MinimisedFrameRate = 10;
+    private const int IconSize = 128;
+
+    private readonly Run _run;
+    private readonly EventWatch _events = new();
+    private readonly InputTranslator _input;
+    private readonly FramePacer _pacer = new();
+    private GpuRenderer? _renderer;
+    private Speaker? _speaker;
+
+    public MainWindow(Run run)
+        : base((int)run.Display.Size.X, (int)run.Display.Size.Y)
+    {
+        _run = run;
+        _input = new InputTranslator(run);
+        IsMouseVisible = true;
+        Window.Title = "Tumbleyard";
+        Window.AllowUserResizing = true;
+    }
+
+    protected override void LoadContent()
+    {
+        Sdl.SetMinimumSize(Window.Handle, 640, 360);
+        ShowIcon();
+        _renderer = new GpuRenderer(GraphicsDevice);
+        _speaker = Speaker.TryOpen();
+        if (_speaker is null)
+        {
+            Log.Warning("No sound device was found. The game plays silently.");
+        }
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var screen = GraphicsDevice.PresentationParameters.Bounds;
+        _run.Display.Size = Vector2.Max(new Vector2(screen.Width, screen.Height), Vector2.One);
+        while (_events.TryTake(out var raised))
+        {
+            _input.Apply(raised);
+        }
+
+        if (_input.IsMinimised)
+        {
+            SuppressDraw();
+            _pacer.Wait(MinimisedFrameRate);
+            return;
+        }
+
+        _run.Frame(_pacer.FrameSeconds);
+        _speaker?.Feed(_run.Audio);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => _renderer?.Draw(_run.DrawList);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+
+        // Here, not before the frame: input is read after the wait, and so is as fresh as it can be.
+        _pacer.Wait(_run.Display.TargetFrameRate ?? DefaultFrameRate);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events.Dispose();
+            _speaker?.Dispose();
+            _renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void ShowIcon()
+    {
+        var icon = Art.Image("ui/app-icon").Rasterise(IconSize, IconSize);
+        Pixel[] topRowFirst = [.. icon.Pixels.ToArray().Chunk(IconSize).Reverse().SelectMany(row => row)];
+        Sdl.SetIcon(Window.Handle, MemoryMarshal.AsBytes(topRowFirst.AsSpan()), IconSize, IconSize);
+    }
+}

@@ -1,0 +1,23 @@
+using Gpu = Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tumbleyard.Desktop.Rendering;
+
+/// <summary>A MonoGame window with the graphics device that the renderer needs.</summary>
+internal class GpuHost : Xna.Game
+{
+    public GpuHost(int width, int height)
+    {
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = Gpu.DepthFormat.None,
+
+            // For 32-bit indices, and mipmaps on textures of any size.
+            GraphicsProfile = Gpu.GraphicsProfile.HiDef,
+        };
+    }
+}

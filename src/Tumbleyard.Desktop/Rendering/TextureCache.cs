@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Gpu = Microsoft.Xna.Framework.Graphics;
+
+namespace Tumbleyard.Desktop.Rendering;
+
+/// <summary>Keeps a GPU copy of each texture in use: uploaded when its pixels change, freed when it is no longer drawn.</summary>
+internal sealed class TextureCache(Gpu.GraphicsDevice device) : IDisposable
+{
+    private const int FramesKeptUnused = 1800;
+
+    private readonly Dictionary<Texture, Copy> _copies = [];
+    private uint[] _scratch = [];
+    private long _frame;
+
+    public Gpu.Texture2D Get(Texture texture)
+    {
+        ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture, out var known);
+        if (!known)
+        {
+            copy.Image = new Gpu.Texture2D(device, texture.Width, texture.Height, mipmap: true, Gpu.SurfaceFormat.Color);
+        }
+
+        if (!known || copy.Version != texture.Version)
+        {
+            copy.Version = texture.Version;
+            Upload(texture, copy.Image);
+        }
+
+        copy.LastDrawn = _frame;
+        return copy.Image;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (texture, copy) in _copies)
+        {
+            if (_frame - copy.LastDrawn > FramesKeptUnused)
+            {
+                copy.Image.Dispose();
+                _copies.Remove(texture);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in _copies.Values)
+        {
+            copy.Image.Dispose();
+        }
+    }
+
+    private void Upload(Texture texture, Gpu.Texture2D image)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        if (_scratch.Length < width * height)
+        {
+            _scratch = new uint[width * height];
+        }
+
+        Mipmaps.Premultiply(MemoryMarshal.AsBytes(texture.Pixels), MemoryMarshal.AsBytes(_scratch.AsSpan()));
+        for (var level = 0; level < image.LevelCount; level++)
+        {
+            image.SetData(level, rect: null, _scratch, 0, width * height);
+            (width, height) = Mipmaps.Halve(_scratch, width, height);
+        }
+    }
+
+    private record struct Copy(Gpu.Texture2D Image, int Version, long LastDrawn);
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using Tumbleyard.Playtest.Driving;
+
+namespace Tumbleyard.Playtest.Scripts;
+
+/// <summary>One line of a script, read word by word.</summary>
+internal sealed class ScriptLine(string text)
+{
+    private const float LargestNumber = 1e6f;
+
+    private readonly Queue<string> _words = new(text.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries));
+
+    public bool HasMore => _words.Count > 0;
+
+    public string Word() => _words.TryDequeue(out var word) ? word : throw new PlayException("the line ends too soon");
+
+    /// <summary>A name or path, which may hold blanks: every word but the last <paramref name="leaving"/>.</summary>
+    public string Text(int leaving = 0)
+    {
+        var words = Word();
+        while (_words.Count > leaving)
+        {
+            words += " " + Word();
+        }
+
+        return words.Trim('"');
+    }
+
+    public float Number()
+    {
+        var word = Word();
+        return float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && Math.Abs(number) <= LargestNumber
+            ? number
+            : throw new PlayException($"'{word}' is not a usable number");
+    }
+
+    public float Seconds() => Number() is >= 0 and var seconds ? seconds : throw new PlayException("a time cannot be negative");
+
+    public int Count() => Number() is >= 1 and <= 100 and var count && float.IsInteger(count)
+        ? (int)count
+        : throw new PlayException("a count must be a whole number from 1 to 100");
+
+    public Vector2 Point() => new(Number(), Number());
+
+    /// <summary>All the points that are left: at least one.</summary>
+    public Vector2[] Points()
+    {
+        List<Vector2> points = [Point()];
+        while (HasMore)
+        {
+            points.Add(Point());
+        }
+
+        return [.. points];
+    }
+
+    public T Choice<T>() where T : struct, Enum
+    {
+        var word = Word();
+        return Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new PlayException($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>())}");
+    }
+}
