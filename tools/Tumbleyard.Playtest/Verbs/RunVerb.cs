@@ -14,7 +14,7 @@ internal sealed class RunVerb : Verb
         Add(_file);
     }
 
-    protected override bool Execute(ParseResult request, Launcher launcher)
+    protected override void Execute(ParseResult request, Launcher launcher)
     {
         var path = request.GetRequiredValue(_file);
         using var script = path == "-" ? Console.In : File.OpenText(path);
@@ -23,6 +23,5 @@ internal sealed class RunVerb : Verb
             using var runner = new ScriptRunner(player, Console.Out);
             runner.Play(script);
         });
-        return true;
     }
 }

@@ -37,8 +37,7 @@ internal abstract class Verb : Command
             : Refuse<int>(given, $"{name} takes a whole number from {min} to {max}."),
     };
 
-    /// <summary>Does the work, and tells whether the game behaved.</summary>
-    protected abstract bool Execute(ParseResult request, Launcher launcher);
+    protected abstract void Execute(ParseResult request, Launcher launcher);
 
     private static Vector2 ReadSize(ArgumentResult given) =>
         given.Tokens[0].Value.Split('x') is [var first, var second]
@@ -60,7 +59,8 @@ internal abstract class Verb : Command
         var launcher = new Launcher(request.GetValue(_seed), request.GetValue(_fps), request.GetValue(_size), log.Write);
         try
         {
-            return Execute(request, launcher) && !launcher.SawFault ? ExitStatus.Passed : ExitStatus.Faulted;
+            Execute(request, launcher);
+            return launcher.SawFault ? ExitStatus.Faulted : ExitStatus.Passed;
         }
         catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException)
         {
