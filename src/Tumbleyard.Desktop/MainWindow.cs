@@ -13,7 +13,6 @@ internal sealed class MainWindow : GpuHost
 {
     private const int DefaultFrameRate = 60;
     private const int MinimisedFrameRate = 10;
-    private const int IconSize = 128;
 
     private readonly Run _run;
     private readonly EventWatch _events = new();
@@ -88,8 +87,8 @@ internal sealed class MainWindow : GpuHost
 
     private void ShowIcon()
     {
-        var icon = Art.Image("ui/app-icon").Rasterise(IconSize, IconSize);
-        Pixel[] topRowFirst = [.. icon.Pixels.ToArray().Chunk(IconSize).Reverse().SelectMany(row => row)];
-        Sdl.SetIcon(Window.Handle, MemoryMarshal.AsBytes(topRowFirst.AsSpan()), IconSize, IconSize);
+        var icon = Art.Sprite("ui/app-icon").Texture;
+        Pixel[] topRowFirst = [.. icon.Pixels.ToArray().Chunk(icon.Width).Reverse().SelectMany(row => row)];
+        Sdl.SetIcon(Window.Handle, MemoryMarshal.AsBytes(topRowFirst.AsSpan()), icon.Width, icon.Height);
     }
 }
