@@ -84,6 +84,16 @@ public abstract class Component : Entity
     {
     }
 
+    /// <summary>Particles of a system on this object have flown into another object this frame.</summary>
+    protected internal virtual void OnParticleCollision(SceneObject other)
+    {
+    }
+
+    /// <summary>The particle effect on this object has ended, and its last particle has died.</summary>
+    protected internal virtual void OnParticlesStopped()
+    {
+    }
+
     /// <summary>The game has gone to the background, or come back.</summary>
     protected internal virtual void OnPause(bool isPaused)
     {

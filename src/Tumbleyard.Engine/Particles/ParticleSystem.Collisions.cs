@@ -1,0 +1,55 @@
+namespace Tumbleyard.Engine.Particles;
+
+public sealed partial class ParticleSystem
+{
+    private readonly List<ParticleHit> _hits = [];
+
+    /// <summary>Fills a list with this frame's hits on one object. Call it from <see cref="Component.OnParticleCollision"/>.</summary>
+    public void GetHits(SceneObject other, List<ParticleHit> hits)
+    {
+        hits.Clear();
+        foreach (var hit in _hits)
+        {
+            if (hit.Collider.Owner == other)
+            {
+                hits.Add(hit);
+            }
+        }
+    }
+
+    private bool Collides(Vector2 from, Vector2 to)
+    {
+        var layers = Settings.CollidesWith | Settings.ReportsHitsOn;
+        if (layers == default || Cast(from, to, layers) is not { } hit)
+        {
+            return false;
+        }
+
+        if (Settings.ReportsHitsOn.Contains(hit.Collider.Owner.Layer))
+        {
+            _hits.Add(hit);
+        }
+
+        return true;
+    }
+
+    // The physics world answers no queries yet.
+    private static ParticleHit? Cast(Vector2 from, Vector2 to, LayerMask layers) => null;
+
+    /// <summary>Tells the object's components once of each object that was hit.</summary>
+    private void ReportHits()
+    {
+        while (_hits.Count > 0)
+        {
+            var other = _hits[0].Collider.Owner;
+            Owner.Notify(other, static (component, hitObject) => component.OnParticleCollision(hitObject));
+            for (var i = _hits.Count - 1; i >= 0; i--)
+            {
+                if (_hits[i].Collider.Owner == other)
+                {
+                    _hits.RemoveAt(i);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using System.Runtime.InteropServices;
+
+namespace Tumbleyard.Engine.Particles;
+
+/// <summary>
+/// Emits, moves and draws particles. The systems on one object and below it form one effect, and play and stop together.
+/// </summary>
+public sealed partial class ParticleSystem : Renderer
+{
+    // A longer move in one frame is a teleport, and leaves no trail.
+    private const float LongestTrail = 12;
+
+    private readonly Emission _emission;
+    private List<Particle> _particles = [];
+    private Vector2? _lastPosition;
+    private bool _owesStopNotice;
+
+    public ParticleSystem(ParticleSettings settings)
+    {
+        Settings = settings;
+        Order = settings.Order;
+        IsAdditive = settings.IsAdditive;
+        _emission = new Emission(settings);
+    }
+
+    public ParticleSettings Settings { get; }
+
+    /// <summary>When set, new particles take it in place of the settings' colours.</summary>
+    public Color? StartColor { get; set; }
+
+    /// <summary>From playing to the end of the emission, or of one loop.</summary>
+    public float Duration => Settings.Delay + Settings.Duration;
+
+    /// <summary>Emitting, or waiting out its delay.</summary>
+    public bool IsPlaying => _emission.IsOn;
+
+    /// <summary>Some system of the effect is playing or still has particles.</summary>
+    public bool IsAlive => Visit(Owner, static system => system.IsPlaying || system.Count > 0);
+
+    public int Count => _particles.Count;
+
+    // Particles that can hurt are part of the rules.
+    private RandomStream Chance => Settings.ReportsHitsOn == default ? Dice.Looks : Dice.Rules;
+
+    /// <summary>Starts the effect from its beginning. A loop that is playing plays on, and live particles stay.</summary>
+    public void Play() => Visit(Owner, static system =>
+    {
+        system.Start();
+        return false;
+    });
+
+    /// <summary>Ends the effect's emission. Live particles finish.</summary>
+    public void Stop() => Visit(Owner, static system =>
+    {
+        system._emission.Stop();
+        return false;
+    });
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        if (Settings.PlaysWhenEnabled)
+        {
+            Start();
+        }
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        if (Count > 0 && !Settings.IsLocal && Color.A > 0 && IsBeingRemoved(Owner))
+        {
+            LeaveParticlesBehind();
+        }
+
+        _emission.Stop();
+        _particles.Clear();
+        _owesStopNotice = false;
+    }
+
+    protected internal override void OnAnimate()
+    {
+        Move();
+        if (IsPlaying)
+        {
+            Emit();
+        }
+
+        ReportHits();
+        if (_owesStopNotice && !IsAlive)
+        {
+            _owesStopNotice = false;
+
+            // The first system on an object speaks for the rest.
+            if (Owner.Get<ParticleSystem>() == this)
+            {
+                Owner.Notify(0, static (component, _) => component.OnParticlesStopped());
+            }
+        }
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Count == 0)
+        {
+            return;
+        }
+
+        var space = Settings.IsLocal ? Owner.DrawnPose : Pose.Identity;
+
+        // Sprite by sprite, so that each is one batch.
+        for (var index = 0; index < Settings.Sprites.Count; index++)
+        {
+            var sprite = Settings.Sprites[index];
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+            {
+                if (particle.SpriteIndex == index)
+                {
+                    var pose = particle.Placement(Settings, sprite.Size.X);
+                    var tint = particle.Color * Settings.TintAt(particle.Age / particle.Lifetime) * Color;
+                    list.Sprite(
+                        sprite,
+                        Settings.IsLocal ? space.Place(pose.Position, pose.Rotation, pose.Scale) : pose,
+                        Pixel.Tint(tint, IsAdditive));
+                }
+            }
+        }
+    }
+
+    /// <summary>Walks the systems of an effect until one answers true. It allocates nothing: beams call it every frame.</summary>
+    private static bool Visit(SceneObject node, Func<ParticleSystem, bool> visit)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ParticleSystem system && visit(system))
+            {
+                return true;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActiveSelf && Visit(node.Children[i], visit))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsBeingRemoved(SceneObject? node) => node is not null && (node.IsLeaving || IsBeingRemoved(node.Parent));
+
+    private void Start()
+    {
+        if (!(Settings.Loops && IsPlaying))
+        {
+            _emission.Start();
+            _lastPosition = null;
+            _owesStopNotice = true;
+        }
+    }
+
+    private void Move()
+    {
+        var seconds = Clock.Delta;
+        var orbitCentre = Settings.IsLocal ? Vector2.Zero : Owner.Position;
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var kept = 0;
+        foreach (ref var particle in particles)
+        {
+            var from = particle.Position;
+            particle.Fly(Settings, seconds, orbitCentre);
+            if (!Collides(from, particle.Position) && particle.Age < particle.Lifetime)
+            {
+                particles[kept++] = particle;
+            }
+        }
+
+        CollectionsMarshal.SetCount(_particles, kept);
+    }
+
+    private void Emit()
+    {
+        var pose = Owner.DrawnPose;
+        var travel = pose.Position - (_lastPosition ?? pose.Position);
+        travel = travel.Length() > LongestTrail ? Vector2.Zero : travel;
+        _lastPosition = pose.Position;
+
+        var (burst, stream) = _emission.Advance(Clock.Delta, travel.Length());
+        for (var i = 0; i < burst + stream; i++)
+        {
+            var lag = i < stream ? travel * i / stream : Vector2.Zero;
+            var particle = Particle.Born(Settings, Settings.IsLocal ? Pose.Identity : pose with { Position = pose.Position - lag }, Chance);
+            particle.Color = StartColor ?? particle.Color;
+            _particles.Add(particle);
+        }
+    }
+
+    // A missile's smoke hangs in the air after the missile has gone.
+    private void LeaveParticlesBehind()
+    {
+        var heir = new ParticleSystem(Settings with { PlaysWhenEnabled = false }) { Color = Color, Order = Order };
+        (heir._particles, _particles) = (_particles, heir._particles);
+        new Template("Fading particles", remains => remains.Add(heir)).Spawn(Owner.Position).Remove(Settings.Lifetime.Max);
+    }
+}
