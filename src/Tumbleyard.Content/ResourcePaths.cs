@@ -1,3 +1,5 @@
+using Tumbleyard.Content.Effects;
+
 namespace Tumbleyard.Content;
 
 /// <summary>What the rules load by path.</summary>
@@ -5,5 +7,6 @@ public static class ResourcePaths
 {
     public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>
     {
+        ["body fire"] = Fires.BodyFire,
     };
 }
