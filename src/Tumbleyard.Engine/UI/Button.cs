@@ -1,0 +1,44 @@
+namespace Tumbleyard.Engine.UI;
+
+/// <summary>A control that is clicked. It swells under the mouse and sinks under a finger.</summary>
+public class Button : PointerTarget
+{
+    private const float ScalePerSecond = 1.2f;
+
+    private float _scale = 1;
+
+    public event Action? Clicked;
+
+    public event Action? Pressed;
+
+    /// <summary>Follows every press, whether or not it ends in a click.</summary>
+    public event Action? Released;
+
+    /// <summary>The share by which it swells and sinks.</summary>
+    public float Give { get; init; } = 0.06f;
+
+    protected internal override void OnPointerDown(Vector2 pixel) => Pressed?.Invoke();
+
+    protected internal override void OnPointerUp(bool isClick)
+    {
+        Released?.Invoke();
+        if (isClick)
+        {
+            Owner.GetInParents<Canvas>()?.PlayClick();
+            Click();
+        }
+    }
+
+    protected internal override void OnAnimate()
+    {
+        var wanted = IsHeld ? 1 - Give : IsHovered ? 1 + Give : 1;
+        if (_scale != wanted)
+        {
+            var step = ScalePerSecond * Clock.Delta;
+            _scale = Math.Clamp(wanted, _scale - step, _scale + step);
+            Owner.LocalScale = new Vector2(_scale);
+        }
+    }
+
+    private protected virtual void Click() => Clicked?.Invoke();
+}
