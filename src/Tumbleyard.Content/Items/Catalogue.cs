@@ -1,0 +1,18 @@
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items;
+
+/// <summary>Every palette entry, family by family. A tab lists its entries in this order.</summary>
+public static class Catalogue
+{
+    public static readonly IReadOnlyList<PaletteEntry> Entries =
+    [
+    ];
+
+    /// <summary>The catalogue and each entry's template, by the paths from which the palette loads them.</summary>
+    public static IEnumerable<KeyValuePair<string, object>> Resources =>
+    [
+        new(ItemContainer.Path, new ItemContainer { itemDatas = [.. Entries.Select(entry => entry.ToData())] }),
+        .. Entries.Select(entry => KeyValuePair.Create<string, object>(entry.Path, entry.Template)),
+    ];
+}

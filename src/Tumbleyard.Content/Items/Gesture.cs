@@ -1,0 +1,18 @@
+namespace Tumbleyard.Content.Items;
+
+/// <summary>How an entry is used. Every gesture but a tap gets a tutorial clip.</summary>
+public enum Gesture
+{
+    Tap,
+
+    /// <summary>Press where it goes, drag toward the target, let go.</summary>
+    DragToAim,
+
+    DrawPath,
+
+    /// <summary>It works for as long as the finger stays down.</summary>
+    Hold,
+
+    /// <summary>A hero, with sticks of its own.</summary>
+    Steer,
+}

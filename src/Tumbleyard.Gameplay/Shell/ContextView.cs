@@ -1,0 +1,10 @@
+namespace Tumbleyard.Gameplay.Shell;
+
+/// <summary>The request for permission to track, which this platform does not have.</summary>
+public sealed class ContextView : Component
+{
+    public Action? sentTrackingAuthorizationRequest;
+
+    public void RequestAuthorizationTracking() => Log.Warning(
+        "Kiln iOS Support: Tried to request iOS App Tracking Transparency native dialog, but the current platform is not iOS.");
+}
