@@ -35,6 +35,8 @@ public sealed class Run : IDisposable
 
     public InputState Input { get; } = new();
 
+    public UserInterface UI { get; } = new();
+
     public Mixer Audio { get; } = new();
 
     public Preferences Preferences { get; }
@@ -103,6 +105,7 @@ public sealed class Run : IDisposable
         Time.Advance(seconds);
         Input.BeginFrame();
         Hooks.StartPending();
+        UI.Deliver(Input);
 
         while (Time.TakeStep())
         {
@@ -120,6 +123,7 @@ public sealed class Run : IDisposable
         Hooks.Call(Hook.Animate);
         Hooks.Call(Hook.LateFrame);
         Scenes.FinishRemovals();
+        UI.Arrange();
 
         if (IsDrawing)
         {
@@ -157,5 +161,6 @@ public sealed class Run : IDisposable
     {
         DrawList.Begin(Display.Size);
         Stage.Draw(DrawList);
+        UI.Draw(DrawList);
     }
 }

@@ -44,7 +44,7 @@ public sealed class Font(Func<Stream> open, Color ink)
             using var stroke = new SKPaint
             {
                 IsAntialias = true,
-                Color = new SKColorF(ink.R, ink.G, ink.B, ink.A).ToSKColor(),
+                Color = (SKColor)new SKColorF(ink.R, ink.G, ink.B, ink.A),
                 Style = SKPaintStyle.StrokeAndFill,
                 StrokeJoin = SKStrokeJoin.Round,
                 StrokeWidth = em * StrokeEms,

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace Tumbleyard.Engine.Graphics;
@@ -30,28 +28,10 @@ public sealed class VectorImage
 
     internal VectorImage Cropped(Rect region) => new(_drawing, region);
 
-    private Pixel[] Paint(int width, int height)
+    private Pixel[] Paint(int width, int height) => Painter.Paint(width, height, canvas =>
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var canvas = surface.Canvas;
-
-        // Upside down, since a texture's first row is its lowest.
-        canvas.Scale(width / Size.X, -height / Size.Y);
-        canvas.Translate(-_region.Min.X, -_region.Max.Y);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.Translate(-_region.Min.X, -_region.Min.Y);
         canvas.DrawPicture(_drawing.Value.Picture ?? throw new InvalidDataException("The SVG draws nothing."));
-
-        var pixels = new Pixel[width * height];
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            surface.ReadPixels(straight, pin.AddrOfPinnedObject(), straight.RowBytes, 0, 0);
-        }
-        finally
-        {
-            pin.Free();
-        }
-
-        return pixels;
-    }
+    });
 }

@@ -44,7 +44,6 @@ public sealed class GameSceneManager : Component
         homeSceneClickBtn.SetupButton(static () => ConfirmDialogManager.Required.ShowDialog("Back", "Back to home ?", GoHomeIf));
         settingClickBtn.SetupButton(static () => MainNavigationController.Required.ShowPopup(SettingPanel.Key));
         resetButton.SetupButton(static () => Loading.Required.LoadScene(SceneNames.Play));
-        //RESPAWN
         ShowNativeItem();
         AdManager.Instance?.ShowBanner();
     }

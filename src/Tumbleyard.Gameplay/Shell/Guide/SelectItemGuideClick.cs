@@ -11,6 +11,7 @@ public sealed class SelectItemGuideClick : GuideButton
     {
         CancelWaits();
         base.ClearButton();
+        followTarget = null;
     }
 
     // Every press of a tab rebuilds the entries. Left on a button that is gone, the guide could never end.

@@ -95,7 +95,6 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
 
         var point = touch.firstPointInWorldPoint;
         var spawned = template.Spawn(new Vector2(Scalars.Clamp(point.X, minX, maxX), Scalars.Clamp(point.Y, minY, maxY)), 0);
-        //DROP
         ForgetRemoved();
         spawnedObjectCache.Add(spawned);
         if (lastSpawnedItemPath != entry.itemPath)
