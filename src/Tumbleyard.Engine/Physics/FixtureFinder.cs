@@ -1,0 +1,68 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Tumbleyard.Engine.Physics;
+
+/// <summary>The solver's searches, with their callbacks made once so that a search allocates nothing.</summary>
+internal sealed class FixtureFinder
+{
+    private readonly World _solver;
+    private readonly List<Fixture> _near = new(128);
+    private readonly QueryReportFixtureDelegate _collect;
+    private readonly RayCastReportFixtureDelegate _keepNearest;
+    private LayerMask _mask;
+    private RayHit? _nearest;
+    private float _rayLength;
+
+    public FixtureFinder(World solver)
+    {
+        _solver = solver;
+        _collect = Collect;
+        _keepNearest = KeepNearest;
+    }
+
+    /// <summary>Pieces that may overlap an area. The list is reused by the next search.</summary>
+    public List<Fixture> Near(Rect area, LayerMask mask)
+    {
+        _near.Clear();
+        _mask = mask;
+        _solver.QueryAABB(_collect, area.ToNative());
+        return _near;
+    }
+
+    /// <summary>The first surface that a ray enters. A shape in which it starts is passed over.</summary>
+    public RayHit? Along(Vector2 origin, Vector2 direction, float length, LayerMask mask)
+    {
+        (_mask, _nearest, _rayLength) = (mask, null, length);
+        var end = origin + (direction * length);
+        if (end != origin)
+        {
+            _solver.RayCast(_keepNearest, origin.ToNative(), end.ToNative());
+        }
+
+        return _nearest;
+    }
+
+    private bool Sees(Fixture fixture) => ((int)fixture.CollisionCategories & _mask.Bits) != 0;
+
+    private bool Collect(Fixture fixture)
+    {
+        if (Sees(fixture))
+        {
+            _near.Add(fixture);
+        }
+
+        return true;
+    }
+
+    // Hits come in no order. Returning the fraction shortens the ray to this one; -1 passes it over.
+    private float KeepNearest(Fixture fixture, NativeVector point, NativeVector normal, float fraction)
+    {
+        if (!Sees(fixture))
+        {
+            return -1;
+        }
+
+        _nearest = new RayHit(fixture.Collider(), point.ToVector(), normal.ToVector(), fraction * _rayLength);
+        return fraction;
+    }
+}

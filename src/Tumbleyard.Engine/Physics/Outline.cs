@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Simplify;
+using NetTopologySuite.Triangulate.Polygon;
+
+namespace Tumbleyard.Engine.Physics;
+
+/// <summary>Closed paths, and the convex pieces that the solver needs in their place.</summary>
+public sealed class Outline
+{
+    public static readonly Outline Empty = new([]);
+
+    private const int MostCorners = 48;
+    private const int MostCornersInAPiece = 8;
+
+    private static readonly ConditionalWeakTable<Sprite, Outline> Unpainted = [];
+
+    internal Outline(IReadOnlyList<Vector2[]> paths)
+    {
+        Paths = paths;
+        ConvexPieces = [.. paths.Where(path => path.Length >= 3).SelectMany(Split)];
+    }
+
+    public IReadOnlyList<Vector2[]> Paths { get; }
+
+    internal IReadOnlyList<Vector2[]> ConvexPieces { get; }
+
+    /// <summary>The outer edges of a sprite's larger islands of visible pixels, in world units around its pivot.</summary>
+    public static Outline Of(Sprite sprite) => sprite.Texture.Version == 0 ? Unpainted.GetValue(sprite, Trace) : Trace(sprite);
+
+    private static Outline Trace(Sprite sprite)
+    {
+        var corner = sprite.Bounds.Min;
+        return new Outline(
+        [
+            .. IslandTracer.Trace(sprite.Texture)
+                .Select(edge => Simplify(edge).Select(pixel => corner + (pixel / sprite.PixelsPerUnit)).ToArray()),
+        ]);
+    }
+
+    private static Vector2[] Simplify(IReadOnlyList<Vector2> edge)
+    {
+        Geometry shape = ToPolygon(edge);
+        var tolerance = 2.0;
+        do
+        {
+            shape = TopologyPreservingSimplifier.Simplify(shape, tolerance);
+            tolerance *= 1.5;
+        }
+        while (shape.NumPoints > MostCorners && tolerance < 100);
+
+        return Corners(shape);
+    }
+
+    private static IEnumerable<Vector2[]> Split(Vector2[] path)
+    {
+        if (path.Length <= MostCornersInAPiece && IsConvex(CounterClockwise(path)))
+        {
+            return [path];
+        }
+
+        var triangles = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(ToPolygon(path));
+        var pieces = triangles.Geometries.Select(triangle => CounterClockwise(Corners(triangle))).ToList();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            for (var j = i + 1; j < pieces.Count; j++)
+            {
+                if (Merge(pieces[i], pieces[j]) is { } merged)
+                {
+                    // The larger piece has new neighbours, so look at all of them again.
+                    pieces[i] = merged;
+                    pieces.RemoveAt(j);
+                    j = i;
+                }
+            }
+        }
+
+        return pieces;
+    }
+
+    /// <summary>The two as one, if they share an edge and stay convex.</summary>
+    private static Vector2[]? Merge(Vector2[] a, Vector2[] b)
+    {
+        if (a.Length + b.Length - 2 > MostCornersInAPiece)
+        {
+            return null;
+        }
+
+        for (var i = 0; i < a.Length; i++)
+        {
+            // Both run counter-clockwise, so they walk a shared edge in opposite directions.
+            var j = Array.IndexOf(b, a[(i + 1) % a.Length]);
+            if (j >= 0 && b[(j + 1) % b.Length] == a[i])
+            {
+                Vector2[] merged = [.. After(a, i).SkipLast(1), .. After(b, j).SkipLast(1)];
+                return IsConvex(merged) ? merged : null;
+            }
+        }
+
+        return null;
+
+        static IEnumerable<Vector2> After(Vector2[] ring, int index) => ring.Skip(index + 1).Concat(ring.Take(index + 1));
+    }
+
+    private static bool IsConvex(Vector2[] ring)
+    {
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var next = ring[(i + 1) % ring.Length];
+            if (Cross(next - ring[i], ring[(i + 2) % ring.Length] - next) < 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static Vector2[] CounterClockwise(Vector2[] ring) =>
+        ring.Select((corner, i) => Cross(corner, ring[(i + 1) % ring.Length])).Sum() >= 0 ? ring : [.. ring.Reverse()];
+
+    private static float Cross(Vector2 a, Vector2 b) => Vector2.Dot(a.Perpendicular(), b);
+
+    private static Polygon ToPolygon(IReadOnlyList<Vector2> ring) =>
+        new(new LinearRing([.. ring.Append(ring[0]).Select(corner => new Coordinate(corner.X, corner.Y))]));
+
+    private static Vector2[] Corners(Geometry polygon) =>
+        [.. polygon.Coordinates.SkipLast(1).Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
+}

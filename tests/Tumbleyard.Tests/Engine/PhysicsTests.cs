@@ -1,0 +1,222 @@
+using Tumbleyard.Content;
+using Tumbleyard.Content.Stages;
+
+namespace Tumbleyard.Tests.Engine;
+
+public class PhysicsTests
+{
+    [Fact]
+    public void A_force_acts_for_one_step_on_the_authored_mass_whatever_the_shape()
+    {
+        using var run = new TestRun();
+        var body = Ball(new Vector2(0, 50), ball => ball.Body!.GravityScale = 0).Body!;
+        body.Owner.AddBox(new Vector2(4, 1), offset: new Vector2(3, 0));
+
+        body.AddForce(new Vector2(5000, 0));
+        run.Wait(1);
+
+        Assert.Equal(5000 * Clock.Step / 10, body.Velocity.X, 0.01f);
+        Assert.Equal(0, body.AngularVelocity, 0.01f);
+    }
+
+    [Fact]
+    public void A_landing_is_one_contact_even_when_the_collider_has_many_pieces_and_is_rebuilt()
+    {
+        using var run = new TestRun(Field.AddTo);
+        var listener = new Listener();
+        Vector2[] arch = [new(-2, 0), new(-1, 0), new(-1, 1), new(1, 1), new(1, 0), new(2, 0), new(2, 2), new(-2, 2)];
+        var owner = Loose(new Vector2(0, 2), loose => loose.AddPolygon(arch), listener);
+
+        run.Wait(2);
+        owner.Require<PolygonCollider>().Paths = [arch];
+        run.Wait(1);
+
+        var contact = Assert.Single(listener.Contacts);
+        Assert.Equal(1, contact.Normal.Y, 0.01f);
+        Assert.True(contact.RelativeVelocity.Y < -5);
+        Assert.Equal(0, owner.Position.Y, 0.05f);
+        Assert.Equal(0, listener.Ends);
+
+        owner.Position = new Vector2(0, 20);
+        run.Wait(0.1f);
+        Assert.Equal(1, listener.Ends);
+    }
+
+    [Fact]
+    public void A_trigger_notices_a_sleeper_and_a_bullet_that_crosses_it_within_a_step()
+    {
+        using var run = new TestRun(Field.AddTo);
+        var sleeper = Ball(new Vector2(0, 0.25f));
+        run.Wait(2);
+        var listener = new Listener();
+        SceneObject.Spawn("Gate", gate =>
+        {
+            gate.Layer = Layers.Zone;
+            gate.AddBox(new Vector2(0.2f, 40), isTrigger: true);
+            gate.Add(listener);
+        });
+        var bullet = Ball(new Vector2(-9, 10));
+        bullet.Body!.Velocity = new Vector2(500, 0);
+
+        run.Wait(0.5f);
+
+        Assert.Equal([sleeper, bullet], listener.Triggers.Select(collider => collider.Owner));
+    }
+
+    [Fact]
+    public void A_ray_hits_the_nearest_collider_on_its_layers_or_the_one_it_starts_in()
+    {
+        using var run = new TestRun(Field.AddTo);
+        var (far, near) = (Ball(new Vector2(30, 5)), Ball(new Vector2(10, 5)));
+
+        Assert.Equal(9.75f, Query.Ray(new Vector2(0, 5), Vector2.UnitX)!.Value.Distance, 0.01f);
+        Assert.Null(Query.Ray(new Vector2(0, 5), Vector2.UnitX, mask: Layers.Ground));
+        Assert.Same(near, Query.Ray(near.Position, Vector2.UnitX)!.Value.Collider.Owner);
+
+        near.Position = new Vector2(10, 9);
+        Assert.Same(far, Query.Ray(new Vector2(0, 5), Vector2.UnitX)!.Value.Collider.Owner);
+        Assert.Equal([near], Query.Circle(new Vector2(10, 7), 1.8f).Select(collider => collider.Owner));
+        Assert.Empty(Query.Circle(new Vector2(11.5f, 7.5f), 1.8f));
+    }
+
+    [Fact]
+    public void Mirroring_a_root_mirrors_its_limbs_with_their_hinges_and_limits()
+    {
+        using var run = new TestRun();
+        SceneObject arm = null!;
+        var root = SceneObject.Spawn("Post", post =>
+        {
+            var body = post.AddBody(type: BodyType.Kinematic);
+            arm = post.AddChild("Arm", new Vector2(1, 0), child =>
+            {
+                child.AddBody();
+                child.AddBox(new Vector2(2, 0.2f), new Vector2(1, 0));
+                child.Add(new HingeJoint { Connected = body, Limits = (-30, 80) });
+            });
+        });
+        run.Wait(2);
+        Assert.Equal(-30, arm.Rotation, 3f);
+
+        root.LocalScale = new Vector2(-1, 1);
+        run.Wait(2);
+
+        Assert.Equal(30, arm.Rotation, 3f);
+        Assert.Equal(-1, arm.Position.X, 0.02f);
+        Assert.Same(arm, Query.Point(new Vector2(-2.3f, -0.75f))?.Owner);
+    }
+
+    [Theory]
+    [InlineData(1, 500)]
+    [InlineData(-1, -500)]
+    public void A_motor_rolls_a_cart_the_way_of_its_sign(int facing, float speed)
+    {
+        using var run = new TestRun(Field.AddTo);
+        var cart = Loose(new Vector2(0, 1.2f), chassis =>
+        {
+            chassis.AddBox(new Vector2(4, 0.5f));
+            foreach (var x in new[] { -1.5f, 2f })
+            {
+                chassis.AddChild("Wheel", new Vector2(x, -0.5f), wheel =>
+                {
+                    wheel.AddBody(2);
+                    wheel.AddCircle(0.6f).Friction = 1;
+                    wheel.Add(new AxleJoint { Connected = chassis.Body, MotorSpeed = speed, MaxMotorTorque = 30 });
+                });
+            }
+        });
+        cart.LocalScale = new Vector2(facing, 1);
+
+        run.Wait(3);
+
+        Assert.InRange(cart.Position.X * facing, 8, 16);
+        Assert.Equal(0, cart.Rotation, 5f);
+    }
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(5000, false)]
+    public void A_rope_breaks_under_more_than_its_force(float breakForce, bool breaks)
+    {
+        using var run = new TestRun();
+        var listener = new Listener();
+        var hook = SceneObject.Spawn("Hook", owner => owner.AddBody(type: BodyType.Static));
+        var rope = new DistanceJoint { Connected = hook.Body, ConnectedAnchor = Vector2.Zero, Distance = 3, IsSlack = true, BreakForce = breakForce };
+        var weight = Loose(new Vector2(0, -2), owner => owner.Add(rope), listener);
+
+        run.Wait(2);
+
+        Assert.Equal(breaks, rope.IsRemoved);
+        Assert.Equal(breaks ? 1 : 0, listener.Breaks);
+        Assert.Equal(breaks, weight.Position.Y < -3.1f);
+    }
+
+    [Fact]
+    public void Ragged_pictures_give_colliders_that_cover_them_and_a_clear_one_keeps_a_small_collider()
+    {
+        using var run = new TestRun();
+        for (var seed = 0; seed < 60; seed++)
+        {
+            var texture = new Texture(96, 128);
+            var grain = 0.03f + (seed * 0.005f);
+            var visible = 0;
+            for (var i = 0; i < texture.Pixels.Length; i++)
+            {
+                var isVisible = Noise.Perlin((i % 96 * grain) + (seed * 7), i / 96 * grain) > 0.35f;
+                texture.Pixels[i] = Pixel.From(isVisible ? Color.White : Color.Clear);
+                visible += isVisible ? 1 : 0;
+            }
+
+            var owner = Loose(new Vector2(seed * 10, 0), loose => loose.AddOutline(new Sprite(texture, Vector2.Zero, 48)));
+            var covered = Enumerable.Range(0, 192).Count(i =>
+                Query.Point(owner.Position + (new Vector2((i % 12) + 0.5f, (i / 12) + 0.5f) * 8 / 48)) is not null);
+            Assert.True(covered * 64 > visible * 0.75f, $"Picture {seed} lost too much.");
+        }
+
+        var bare = Loose(new Vector2(-10, 0), loose => loose.AddOutline(new Sprite(new Texture(32, 32), Sprite.Centre, 48)));
+        Assert.Same(bare, Query.Point(bare.Position)?.Owner);
+    }
+
+    [Fact]
+    public void Values_that_are_not_finite_are_refused()
+    {
+        using var run = new TestRun();
+        var ball = Ball(Vector2.Zero);
+
+        Assert.Throws<ArgumentException>(() => ball.Position = new Vector2(float.NaN, 0));
+        Assert.Throws<ArgumentException>(() => ball.Body!.AddForce(new Vector2(0, float.PositiveInfinity)));
+    }
+
+    private static SceneObject Ball(Vector2 position, Action<SceneObject>? more = null) => Loose(position, ball =>
+    {
+        ball.AddCircle(0.25f);
+        more?.Invoke(ball);
+    });
+
+    private static SceneObject Loose(Vector2 position, Action<SceneObject> build, Listener? listener = null) =>
+        new Template("Loose", owner =>
+        {
+            owner.Layer = Layers.Item;
+            owner.AddBody(10);
+            build(owner);
+            owner.Add(listener ?? new Listener());
+        }).Spawn(position);
+
+    private sealed class Listener : Component
+    {
+        public List<Contact> Contacts { get; } = [];
+
+        public List<Collider> Triggers { get; } = [];
+
+        public int Ends { get; private set; }
+
+        public int Breaks { get; private set; }
+
+        protected override void OnContactBegin(Contact contact) => Contacts.Add(contact);
+
+        protected override void OnContactEnd(Collider other) => Ends++;
+
+        protected override void OnTriggerBegin(Collider other) => Triggers.Add(other);
+
+        protected override void OnJointBreak(Joint joint) => Breaks++;
+    }
+}
