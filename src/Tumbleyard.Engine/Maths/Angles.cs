@@ -12,6 +12,9 @@ public static class Angles
     /// <summary>The angle of a direction, in (-180, 180].</summary>
     public static float Of(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
+    /// <summary>The rotation that points an object's up axis along a direction; none for the zero vector.</summary>
+    public static float OfUp(Vector2 up) => Of(new Vector2(up.Y, -up.X));
+
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
     public static float Gap(float from, float to)
     {

@@ -12,4 +12,18 @@ public static class CurveFlight
 
     /// <summary>Where a pass over the field ends: across world x = 0 from its start.</summary>
     public static Vector2 Opposite(Vector2 start) => start with { X = -start.X };
+
+    /// <summary>One frame of a two-second pass that dips toward <paramref name="aim"/>, nose first.</summary>
+    public static void Swoop(SceneObject flyer, Vector2 start, Vector2 aim, ref float t, ref Vector2 lastPosition)
+    {
+        // In the first frame there is no move to face yet.
+        if (flyer.Position != lastPosition)
+        {
+            flyer.Rotation = Angles.Of(flyer.Position - lastPosition);
+        }
+
+        lastPosition = flyer.Position;
+        t += 0.5f * Clock.Delta;
+        flyer.Position = Point(t, start, aim, Opposite(start));
+    }
 }

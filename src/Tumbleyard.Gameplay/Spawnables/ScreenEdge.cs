@@ -25,4 +25,7 @@ public static class ScreenEdge
         item.LocalScale = new Vector2(direction, 1);
         return direction;
     }
+
+    /// <summary>A height to enter at: the given one, or about <paramref name="minHeight"/> when it is below that.</summary>
+    public static float AtLeast(float height, float minHeight) => height < minHeight ? minHeight + Dice.Range(-1f, 1f) : height;
 }
