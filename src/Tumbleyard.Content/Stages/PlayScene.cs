@@ -10,12 +10,7 @@ public static class PlayScene
     private static void Build(SceneObject scene)
     {
         AdvertLayer.AddTo(scene);
-
-        scene.AddChild("Camera", new Vector2(0, 6.5f), camera =>
-        {
-            camera.Add(new Camera { Size = 14, Background = Color.Hex(0x2B1F66) });
-        });
-
+        FieldManagers.AddTo(scene);
         Field.AddTo(scene);
     }
 }

@@ -1,5 +1,6 @@
 using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Foundation.Events;
+using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Monetisation;
 using Tumbleyard.Gameplay.Shell.Guide;
 
@@ -95,6 +96,7 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
 
         var point = touch.firstPointInWorldPoint;
         var spawned = template.Spawn(new Vector2(Scalars.Clamp(point.X, minX, maxX), Scalars.Clamp(point.Y, minY, maxY)), 0);
+        SoundManager.Instance?.PlayDropSound();
         ForgetRemoved();
         spawnedObjectCache.Add(spawned);
         if (lastSpawnedItemPath != entry.itemPath)

@@ -1,0 +1,66 @@
+using Game.UI.Pool;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.Foundation.Sound;
+using Tumbleyard.Gameplay.World;
+
+namespace Tumbleyard.Content.Stages;
+
+/// <summary>What everything on the field relies on: touches, the camera, sound and the effect pools.</summary>
+public static class FieldManagers
+{
+    public static void AddTo(SceneObject scene)
+    {
+        scene.AddChild("Camera", new Vector2(0, 6.5f), AddCamera);
+        scene.AddChild("Touches", touches => touches.Add(new TouchEventManager()));
+        scene.AddChild("Sound", sound =>
+        {
+            sound.Add(new SoundManager
+            {
+                AudioSource = sound.Add(new AudioSource()),
+                dropSound = Sounds.Drop,
+                humanHit = Sounds.HumanHit,
+            });
+            sound.Add(new MiniAudio());
+        });
+        scene.AddChild("Game Manager", manager => manager.Add(new GameManager
+        {
+            BloodPooling = AddPool(manager, BodyEffects.BloodBurst, count: 24),
+            groundFirePooling = AddPool(manager, GroundFire.Template, count: 6),
+            groundedFx = AddPool(manager, BodyEffects.LandingDust, count: 4),
+        }));
+    }
+
+    private static void AddCamera(SceneObject camera)
+    {
+        camera.Add(new Camera { Size = 14, Background = Color.Hex(0x2B1F66) });
+        camera.Add(new CameraDrag
+        {
+            minZoom = 8,
+            maxZoom = 24,
+            zoomSpeed = 6,
+            minX = -30,
+            maxX = 30,
+            minY = 5,
+            maxY = 22,
+            panSpeed = 24,
+
+            // Slow to start, so that the wobble of a tap leaves the view alone.
+            panSpeedCurve = new Curve((0, 0.1f), (0.2f, 1)),
+            followSpeed = 4,
+        });
+    }
+
+    private static ComponentPoolFactory AddPool(SceneObject manager, Template effect, int count)
+    {
+        var pool = manager.AddChild($"{effect.Name} Pool");
+        return pool.Add(new ComponentPoolFactory
+        {
+            _prefab = effect,
+            _count = count,
+            _content = pool.AddChild("Live"),
+            _poolStorage = pool.AddChild("Parked"),
+        });
+    }
+}

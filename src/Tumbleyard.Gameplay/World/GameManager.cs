@@ -1,0 +1,62 @@
+using Game.UI.Pool;
+using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Gameplay.World;
+
+/// <summary>Holds the field's effect pools, and decides when a finger may move the camera.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    private const int FrameRate = 60;
+
+    public required ComponentPoolFactory BloodPooling;
+    public required ComponentPoolFactory groundFirePooling;
+    public required ComponentPoolFactory groundedFx;
+    public bool checking;
+    public float deltaDrag;
+    public float dragThreshold = 0.25f;
+    public float distanceThreshold = 1;
+    public Vector2 clickPosition;
+    public Vector2 lastpositon;
+    public bool screenMove = true;
+
+    /// <summary>With a palette entry selected, only a finger that was first held still drags the camera.</summary>
+    public bool IsFreeDrag() => screenMove || ItemUiManager.IfExists?.currentItemData is null;
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        Run.Current.Display.TargetFrameRate = FrameRate;
+        TouchEventManager.Required.FirstPointDown += OnFirstPointDown;
+        TouchEventManager.Required.FirstPointUp += OnFirstPointUp;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!checking)
+        {
+            return;
+        }
+
+        deltaDrag += Clock.Delta;
+        lastpositon = TouchEventManager.Required.firstPointPosition;
+        if (deltaDrag > dragThreshold && Vector2.Distance(clickPosition, lastpositon) < distanceThreshold)
+        {
+            checking = false;
+            screenMove = true;
+        }
+    }
+
+    private void OnFirstPointDown(Vector2 position)
+    {
+        deltaDrag = 0;
+        checking = true;
+        clickPosition = position;
+    }
+
+    private void OnFirstPointUp(Vector2 position)
+    {
+        checking = false;
+        screenMove = false;
+    }
+}
