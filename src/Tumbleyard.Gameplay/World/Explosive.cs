@@ -1,4 +1,4 @@
-using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.Foundation.Sound;
 
 namespace Tumbleyard.Gameplay.World;
 
@@ -41,11 +41,25 @@ public class Explosive : Items
     /// <summary>Hands each collider that the fan reaches to <paramref name="hurt"/> once, with the point and the ray's direction.</summary>
     protected void CastRays(Vector2 centre, Action<Collider, Vector2, Vector2> hurt)
     {
+        HashSet<Collider> reached = [];
+        for (var i = 0; i < numberOfRays; i++)
+        {
+            var direction = Angles.Direction(i * (360f / numberOfRays));
+            if (Query.Ray(centre, direction, explosiveRadius, damageLayer) is { } hit && reached.Add(hit.Collider))
+            {
+                hurt(hit.Collider, hit.Point, direction);
+            }
+        }
     }
 
     /// <summary>The sound, then the item's removal.</summary>
     protected void FinishExplosion()
     {
+        if (exloisiveSoundEffect is not null)
+        {
+            SoundManager.Instance?.PlayFXSound(exloisiveSoundEffect);
+        }
+
         if (isAutoDestroy)
         {
             Owner.Remove();
