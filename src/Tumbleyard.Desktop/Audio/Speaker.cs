@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
+using Tumbleyard.Desktop.Native;
 
 namespace Tumbleyard.Desktop.Audio;
 
@@ -23,6 +24,7 @@ internal sealed class Speaker : IDisposable
     /// <summary>Opens the sound device, or returns null where there is none.</summary>
     public static Speaker? TryOpen()
     {
+        Alsa.Hush();
         try
         {
             return new Speaker();

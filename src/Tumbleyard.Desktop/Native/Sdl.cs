@@ -5,9 +5,12 @@ namespace Tumbleyard.Desktop.Native;
 /// <summary>The few calls of SDL, the library under the window, that MonoGame does not pass on.</summary>
 internal static unsafe partial class Sdl
 {
+    public const string VideoDriverHint = "SDL_VIDEODRIVER";
+
     private const string Library = "SDL2";
     private const uint VideoSubsystem = 0x20;
     private const uint Rgba32 = 0x16762004;
+    private const int NormalPriority = 1;
     private const int OverridePriority = 2;
 
     static Sdl()
@@ -21,8 +24,17 @@ internal static unsafe partial class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Starts SDL's video, and tells whether a window could be seen: with no display SDL quietly draws to memory.</summary>
-    public static bool ConnectToDisplay() =>
-        InitSubSystem(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    public static bool ConnectToDisplay()
+    {
+        // Asking for a Wayland that is not there prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SetHintWithPriority(VideoDriverHint, "x11", NormalPriority);
+        }
+
+        return InitSubSystem(VideoSubsystem) == 0
+            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    }
 
     public static void SetHint(string name, string value) => SetHintWithPriority(name, value, OverridePriority);
 

@@ -13,7 +13,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         if (OperatingSystem.IsLinux())
         {
-            Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
+            Sdl.SetHint(Sdl.VideoDriverHint, "offscreen");
         }
 
         _host = new GpuHost(width: 64, height: 64);
