@@ -13,9 +13,10 @@ public sealed partial class Player
         Frame();
     }
 
-    public event Action? FrameStarting;
-
     public event Action? FrameEnded;
+
+    /// <summary>The index finger is about to come down on a pixel.</summary>
+    public event Action<Vector2>? Touching;
 
     public Run Run { get; }
 
@@ -25,7 +26,7 @@ public sealed partial class Player
 
     public void Frame()
     {
-        FrameStarting?.Invoke();
+        LiftStrandedThumbs();
         Run.Frame(FrameSeconds);
         FrameEnded?.Invoke();
     }
@@ -48,6 +49,7 @@ public sealed partial class Player
 
     public void DragScreen(float seconds, params Vector2[] pixels)
     {
+        Touching?.Invoke(pixels[0]);
         Run.Input.Press(IndexFinger, pixels[0]);
         Frame();
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Playtest.Driving;
 
 namespace Tumbleyard.Playtest.Reports;
@@ -18,8 +19,12 @@ public static class GameState
             Objects = scenes.Roots.Sum(CountObjects),
             Hash = Hash(scenes.FindAll<Body>()),
             Camera = scenes.Find<Camera>() is { } camera ? new { camera.Owner.Position.X, camera.Owner.Position.Y, camera.Size } : null,
+            Selected = Screen.Selected,
             Components = new SortedDictionary<string, int>(
                 scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(), StringComparer.Ordinal),
+            Buttons = Screen.Buttons.Select(button => button.Owner.Name).ToList(),
+            Toasts = ToastMessageLogger.IfExists?.Owner.GetAllInChildren<Label>().ConvertAll(toast => toast.Text) ?? [],
+            Screen.Advert,
         };
     }
 

@@ -1,3 +1,4 @@
+using Tumbleyard.Playtest.Checks;
 using Tumbleyard.Playtest.Driving;
 using Tumbleyard.Playtest.Pictures;
 using Tumbleyard.Playtest.Reports;
@@ -59,8 +60,26 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
 
     private static Action Bind<T1, T2>(Action<T1, T2> step, T1 first, T2 second) => () => step(first, second);
 
+    private static void Try(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (PlayException refusal)
+        {
+            Log.Information($"Gave up a step: {refusal.Message}");
+        }
+    }
+
     private Action Read(ScriptLine line) => line.Word() switch
     {
+        "play" => Bind(player.Play, line.Word()),
+        "press" => Bind(player.Press, line.Text()),
+        "hold" => Bind(player.Hold, line.Text(leaving: 1), line.Seconds()),
+        "select" => Bind(player.Select, line.Text()),
+        "use" => Bind(player.Use, line.Text()),
+        "stick" => Bind(player.Stick, line.Word(), line.Point()),
         "wait" => Bind(player.Wait, line.Seconds()),
         "tap" => Bind(player.Tap, line.Point()),
         "drag" => Bind(player.Drag, line.Seconds(), line.Points()),
@@ -72,6 +91,9 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         "record" => ReadFilm(line),
         "film" => ReadFilm(line) + FinishFilm,
         "state" => () => output.WriteJson(GameState.Of(player)),
+        "trace" => () => player.Touching += Trace,
+        "watch" => Bind(Watchdog.Watch, player),
+        "try" => Bind(Try, Read(line)),
         var verb => throw new PlayException($"unknown step '{verb}'"),
     };
 
@@ -91,6 +113,10 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         _film?.Dispose();
         _film = null;
     }
+
+    /// <summary>In the window's own pixels, from the top left, for a real mouse to follow.</summary>
+    private void Trace(Vector2 pixel) =>
+        output.WriteJson(new { Time = Clock.Now, X = (int)pixel.X, Y = (int)(player.Run.Display.Size.Y - pixel.Y) });
 
     private void Shoot(string path)
     {

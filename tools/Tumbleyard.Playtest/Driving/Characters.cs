@@ -1,0 +1,15 @@
+using Tumbleyard.Gameplay.World;
+
+namespace Tumbleyard.Playtest.Driving;
+
+/// <summary>Finds the characters on the current run's field.</summary>
+public static class Characters
+{
+    /// <summary>The heaviest body of each character.</summary>
+    public static IEnumerable<SceneObject> MainBodies() => Run.Current.Scenes.FindAll<DamageableObject>()
+        .Where(part => part.Owner.Body is not null)
+        .GroupBy(part => part.Owner.Root, part => part.Owner)
+        .Select(parts => parts.First());
+
+    public static Vector2? NearestMonster(float x) => MainBodies().MinBy(body => MathF.Abs(body.Position.X - x))?.Position;
+}
