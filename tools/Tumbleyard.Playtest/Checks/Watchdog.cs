@@ -63,5 +63,5 @@ internal sealed class Watchdog
     }
 
     private static bool IsFinite(Body body) =>
-        body.Owner.Position.IsFinite() && float.IsFinite(body.Owner.Rotation);
+        body.Owner.Position.IsFinite() && body.Velocity.IsFinite() && float.IsFinite(body.Owner.Rotation + body.AngularVelocity);
 }
