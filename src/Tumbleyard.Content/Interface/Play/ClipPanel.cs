@@ -1,0 +1,31 @@
+using Tumbleyard.Content.Interface.Motion;
+using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Shell.Guide;
+
+namespace Tumbleyard.Content.Interface.Play;
+
+/// <summary>The window of the tutorial clips: one for each entry of the catalogue that needs more than a tap.</summary>
+public static class ClipPanel
+{
+    public static void AddTo(SceneObject canvas)
+    {
+        var panel = canvas.AddChild("Clips");
+        panel.SetActive(false);
+        var (window, _) = panel.AddWindow("How to use", 640, 510);
+        window.Add(new PopIn());
+        canvas.Add(new TutorialManager
+        {
+            tutorialObject = panel,
+            closeClick = window.AddButton("closeClick", Skin.Green, Box.At(Anchor.Bottom, 0, 32, 220, 66), "check", "Got it!").Routed(),
+            TutorialClips = [.. Catalogue.Entries.Where(entry => entry.Gesture != Gesture.Tap).Select(entry => AddClip(window, entry))],
+        });
+    }
+
+    private static SceneObject AddClip(SceneObject window, PaletteEntry entry)
+    {
+        var clip = window.AddArea(entry.ItemName, Box.Fill(32, 104, 32, 58));
+        clip.SetActive(false);
+        clip.Add(new GestureClip(entry));
+        return clip;
+    }
+}

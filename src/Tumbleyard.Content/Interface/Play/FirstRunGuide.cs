@@ -1,0 +1,65 @@
+using Tumbleyard.Content.Interface.Motion;
+using Tumbleyard.Gameplay.Shell.Guide;
+
+namespace Tumbleyard.Content.Interface.Play;
+
+/// <summary>Three steps with a pointing hand: a tab, an entry, the field. Nothing of it catches the pointer.</summary>
+public static class FirstRunGuide
+{
+    public static SceneObject AddTo(SceneObject canvas, SceneObject hud, Button explosivesTab)
+    {
+        var root = canvas.AddArea("Guide", Box.Fill());
+        root.SetActive(false);
+        root.Add(new SeenWith(hud));
+        var guide = root.Add(new UserGuide());
+
+        var openTab = AddStep(root, "Open the Explosives tab!", reach: 12);
+        var pickEntry = AddStep(root, "Pick the first one!", reach: 26);
+        var tapField = AddFieldStep(root);
+        guide.GuideClicks =
+        [
+            openTab.Add(new GuideButton { Guide = guide, followTarget = explosivesTab.Owner, tutorialButton = explosivesTab }),
+            pickEntry.Add(new SelectItemGuideClick { Guide = guide }),
+            tapField.Add(new SpawnTapGuideClick { Guide = guide }),
+        ];
+        return root;
+    }
+
+    private static SceneObject AddStep(SceneObject root, string text, float reach)
+    {
+        var step = AddHand(root, reach);
+        AddBubble(step, new Vector2(250, reach + 84), new Box(390, 68)).AddLabel(text, 26, Box.Fill(16));
+        return step;
+    }
+
+    private static SceneObject AddFieldStep(SceneObject root)
+    {
+        var step = AddHand(root, reach: 0);
+        step.LocalPosition = new Vector2(0, 20);
+        var ring = step.AddImage("ui/touch-ring", Box.Sized(70)).Owner;
+        ring.Add(new Wobble(0.9f) { Swell = -0.2f });
+        ring.SiblingIndex = 0;
+
+        var bubble = AddBubble(step, new Vector2(0, 180), new Box(600, 100));
+        bubble.AddLabel("Now tap the field to drop it!", 28, Box.Across(Anchor.Top, -14, 40));
+        bubble.AddLabel("Right-drag to look around. Turn the wheel to zoom.", 19, Box.Across(Anchor.Bottom, 16, 28)).Color = Ui.Gold;
+        return step;
+    }
+
+    private static SceneObject AddHand(SceneObject root, float reach)
+    {
+        var step = root.AddChild("Step");
+        step.SetActive(false);
+        var hand = PointingHand.AddTo(step);
+        (hand.LocalPosition, hand.LocalRotation) = (new Vector2(0, reach + 8), 180);
+        hand.Add(new Wobble(0.9f) { Travel = new Vector2(0, 9) });
+        return step;
+    }
+
+    private static SceneObject AddBubble(SceneObject step, Vector2 place, Box box)
+    {
+        var bubble = step.AddSkin(Skin.Bubble, box).At(place.X, place.Y);
+        bubble.Add(new PopIn());
+        return bubble;
+    }
+}

@@ -1,0 +1,112 @@
+using Tumbleyard.Content.Items;
+
+namespace Tumbleyard.Content.Interface.Play;
+
+/// <summary>A looping show of an entry's gesture, played by its icon, a hand and a monster. It is built when first seen.</summary>
+public sealed class GestureClip(PaletteEntry entry) : Component
+{
+    // Moments of the loop, in seconds.
+    private const float Press = 0.5f;
+    private const float Release = 2.1f;
+    private const float Impact = 2.8f;
+    private const float Length = 3.8f;
+
+    private static readonly Vector2 Start = new(-190, 50);
+    private static readonly Vector2 Target = new(190, -25);
+    private static readonly Vector2 StickPlace = new(-215, -25);
+
+    private readonly SceneObject[] _dots = new SceneObject[12];
+    private SceneObject _hand = null!;
+    private SceneObject _ring = null!;
+    private SceneObject _item = null!;
+    private SceneObject _monster = null!;
+    private SceneObject _burst = null!;
+    private SceneObject? _knob;
+    private float _startedAt;
+
+    private string Hint => entry.Hint ?? entry.Gesture switch
+    {
+        Gesture.DragToAim => "Press to place it, drag to aim, let go to fire.",
+        Gesture.DrawPath => "Press and draw a path, then let go.",
+        Gesture.Hold => "Press and hold. It works until you let go.",
+        _ => "Tap to drop it in. Steer with the stick or WASD, and attack with the right-hand control or Space.",
+    };
+
+    protected override void OnCreate()
+    {
+        Owner.AddLabel(Hint, 21, Box.Across(Anchor.Bottom, 0, 62));
+        var stage = Owner.AddSkin(Skin.Well, Box.Fill(0, 66, 0, 0)).Owner;
+        stage.Require<Box>().Clips = true;
+        stage.AddLabel(entry.Title, 24, Box.Across(Anchor.Top, -10, 34)).Color = Ui.Gold;
+        stage.AddSkin(Skin.BarTrack, Box.Across(Anchor.Bottom, 16, 14, margin: 20));
+        _monster = stage.AddImage(Mascot.Picture, Box.Sized(170)).Owner;
+        for (var i = 0; i < _dots.Length; i++)
+        {
+            var place = FingerAt((i + 1f) / _dots.Length);
+            _dots[i] = stage.AddImage("ui/dot", Box.Sized(14)).At(place.X, place.Y);
+        }
+
+        if (entry.Gesture == Gesture.Steer)
+        {
+            stage.AddImage("ui/stick", Box.Sized(110)).At(StickPlace.X, StickPlace.Y);
+            _knob = stage.AddImage("ui/knob", Box.Sized(52)).Owner;
+        }
+
+        _item = stage.AddImage(entry.Icon, Box.Sized(entry.Gesture == Gesture.Steer ? 130 : 96)).Owner;
+        _burst = stage.AddImage("ui/burst", Box.Sized(130)).At(Target.X - 30, Target.Y);
+        _ring = stage.AddImage("ui/touch-ring", Box.Sized(54)).Owner;
+        _hand = PointingHand.AddTo(stage);
+    }
+
+    protected override void OnEnable() => _startedAt = Clock.Now;
+
+    protected override void OnAnimate()
+    {
+        var time = (Clock.Now - _startedAt) % Length;
+        var drawn = Ease.InOutSine.At(Scalars.Fraction(Press + 0.2f, Release - 0.1f, time));
+        var flown = Scalars.Fraction(Release, Impact, time);
+        var isDown = time is >= Press and < Release;
+        var lifted = Scalars.Fraction(Press, 0, time) + Scalars.Fraction(Release, Release + 0.4f, time);
+
+        _ring.SetActive(isDown);
+        _ring.LocalPosition = FingerAt(drawn);
+        _hand.LocalPosition = FingerAt(drawn) + (new Vector2(22, -26) * lifted);
+        _knob?.LocalPosition = isDown ? FingerAt(drawn) : StickPlace;
+        for (var i = 0; i < _dots.Length; i++)
+        {
+            var along = (i + 1f) / _dots.Length;
+            _dots[i].SetActive(entry.Gesture is Gesture.DragToAim or Gesture.DrawPath && along <= drawn && along > flown);
+        }
+
+        _item.LocalPosition = ItemAt(drawn, flown);
+        _item.LocalScale = new Vector2(Ease.OutBack.At(entry.Gesture == Gesture.Steer ? 1 : Scalars.Fraction(Press, Press + 0.25f, time)));
+        ShowBlow(entry.Gesture == Gesture.Hold
+            ? (time is > Press + 0.4f and < Release ? (time - Press) / 0.4f % 1 : 0)
+            : Scalars.Fraction(Impact, Impact + 0.6f, time));
+    }
+
+    private void ShowBlow(float progress)
+    {
+        var swell = MathF.Max(0, MathF.Sin(progress * MathF.PI));
+        _burst.SetActive(progress is > 0 and < 1);
+        _burst.LocalScale = new Vector2(swell);
+        _monster.LocalPosition = Target + (new Vector2(20, 26) * swell);
+        _monster.LocalRotation = -24 * swell;
+    }
+
+    private Vector2 FingerAt(float along) => entry.Gesture switch
+    {
+        Gesture.DragToAim => Vector2.Lerp(Start, Target, along * 0.75f),
+        Gesture.DrawPath => Vector2.Lerp(Start, Target, along * 0.9f) - new Vector2(0, 60 * MathF.Sin(along * MathF.Tau)),
+        Gesture.Hold => Vector2.Lerp(Start, Target, 0.5f),
+        _ => StickPlace + new Vector2(34 * MathF.Min(1, along * 8), 0),
+    };
+
+    private Vector2 ItemAt(float drawn, float flown) => entry.Gesture switch
+    {
+        Gesture.DragToAim => Vector2.Lerp(Start, Target, flown * flown * 0.8f),
+        Gesture.DrawPath => FingerAt(flown),
+        Gesture.Hold => FingerAt(0) + new Vector2(0, 30),
+        _ => new Vector2(-80 + (130 * drawn) + (40 * flown * flown * flown), -45),
+    };
+}
