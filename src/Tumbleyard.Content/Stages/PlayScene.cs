@@ -1,16 +1,18 @@
-using Tumbleyard.Content.Adverts;
+using Tumbleyard.Content.Interface.Play;
+using Tumbleyard.Gameplay.Shell;
 
 namespace Tumbleyard.Content.Stages;
 
 /// <summary>The sandbox.</summary>
 public static class PlayScene
 {
-    public static readonly Scene Scene = new("PLAY_SCENE", Build);
+    public static readonly Scene Scene = new(SceneNames.Play, Build);
 
     private static void Build(SceneObject scene)
     {
-        AdvertLayer.AddTo(scene);
+        KeptObjects.AddTo(scene);
         FieldManagers.AddTo(scene);
         Field.AddTo(scene);
+        PlayHud.AddTo(scene);
     }
 }

@@ -1,5 +1,4 @@
 using Tumbleyard.Content.Stages;
-using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Foundation.Buttons;
 using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Gameplay.World.Hud;
@@ -18,7 +17,6 @@ public static class PlayHud
     {
         Overlays.AddTo(scene);
         var canvas = scene.AddCanvas("HUD", CanvasOrder.Scene);
-        canvas.Add(new TouchEventManager());
         canvas.Add(new SessionUnlockTracker());
 
         var marker = canvas.AddImage("ui/touch-ring", Box.Sized(96));
