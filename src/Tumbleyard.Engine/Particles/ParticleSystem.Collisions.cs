@@ -20,21 +20,18 @@ public sealed partial class ParticleSystem
     private bool Collides(Vector2 from, Vector2 to)
     {
         var layers = Settings.CollidesWith | Settings.ReportsHitsOn;
-        if (layers == default || Cast(from, to, layers) is not { } hit)
+        if (layers == default || Query.Ray(from, (to - from).Unit(), Vector2.Distance(from, to), layers) is not { } hit)
         {
             return false;
         }
 
         if (Settings.ReportsHitsOn.Contains(hit.Collider.Owner.Layer))
         {
-            _hits.Add(hit);
+            _hits.Add(new ParticleHit(hit.Collider, hit.Point, hit.Normal));
         }
 
         return true;
     }
-
-    // The physics world answers no queries yet.
-    private static ParticleHit? Cast(Vector2 from, Vector2 to, LayerMask layers) => null;
 
     /// <summary>Tells the object's components once of each object that was hit.</summary>
     private void ReportHits()
