@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tumbleyard.Content.Backgrounds;
 
 namespace Tumbleyard.Content;
 
@@ -23,8 +24,13 @@ public static class Art
     /// <summary>A whole picture, with its pivot at the centre.</summary>
     public static Sprite Sprite(string path, float? pixelsPerUnit = null) => Sheet(path, pixelsPerUnit).Sprite;
 
-    // Wounds are sized in pixels, and would vanish on finer limbs.
-    private static float Resolution(string path) => path.StartsWith("monsters/", StringComparison.Ordinal) ? 48 : 60;
+    private static float Resolution(string path) => path.Split('/')[0] switch
+    {
+        // Wounds are sized in pixels, and would vanish on finer limbs.
+        "monsters" => 48,
+        "backgrounds" => BackdropResolution.Of(path),
+        _ => 60,
+    };
 
     private static string Read(string path)
     {

@@ -10,9 +10,12 @@ namespace Tumbleyard.Content.Stages;
 /// <summary>What everything on the field relies on: touches, the camera, sound and the effect pools.</summary>
 public static class FieldManagers
 {
+    /// <summary>Where the camera starts.</summary>
+    public static readonly Vector2 CameraHome = new(0, 6.5f);
+
     public static void AddTo(SceneObject scene)
     {
-        scene.AddChild("Camera", new Vector2(0, 6.5f), AddCamera);
+        scene.AddChild("Camera", CameraHome, AddCamera);
         scene.AddChild("Touches", touches => touches.Add(new TouchEventManager()));
         scene.AddChild("Sound", sound =>
         {
