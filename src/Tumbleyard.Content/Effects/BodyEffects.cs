@@ -12,8 +12,13 @@ public static class BodyEffects
     public static readonly Template BloodSlash = new("Blood Slash", slash => slash.AddParticles(
         Fx.Single with
         {
-            Sprites = Fx.Pictures("splat"), Lifetime = 0.3f, Size = (1.5f, 2.1f), Rotation = (0, 360), Colors = [Hues.Blood],
-            SizeOverLife = Fx.Expand, AlphaOverLife = Fx.FadeLate,
+            Sprites = Fx.Pictures("splat"),
+            Lifetime = 0.3f,
+            Size = (1.5f, 2.1f),
+            Rotation = (0, 360),
+            Colors = [Hues.Blood],
+            SizeOverLife = Fx.Expand,
+            AlphaOverLife = Fx.FadeLate,
         },
         Blood with { Burst = 3, Spread = 360 }));
 

@@ -69,7 +69,11 @@ public static class Explosions
     {
         var cloud = Fx.FirePuffs with
         {
-            Direction = 90, Spread = 0, Gravity = 0, Drag = 1.7f, Lifetime = (2.1f, 2.5f),
+            Direction = 90,
+            Spread = 0,
+            Gravity = 0,
+            Drag = 1.7f,
+            Lifetime = (2.1f, 2.5f),
             SizeOverLife = new((0, 0.3f), (0.2f, 0.9f), (0.7f, 1), (1, 0)),
         };
         var skirt = Fx.Smoke with { Burst = 12, Spread = 6, Speed = (8, 60), Size = (3, 5.5f), Gravity = -1, Lifetime = (1.2f, 2.2f) };

@@ -4,9 +4,13 @@ namespace Tumbleyard.Engine.Scenes;
 public sealed partial class SceneObject : Entity
 {
     private readonly List<SceneObject> _children = [];
+    private readonly Action<SceneObject>? _recipe;
     private bool _isUnderConstruction = true;
 
-    internal SceneObject(string name) => Name = name;
+    internal SceneObject(string name, Action<SceneObject>? recipe = null) => (Name, _recipe) = (name, recipe);
+
+    /// <summary>A template for more objects as this one was built.</summary>
+    public Template Origin => new(Name, _recipe);
 
     public string Name { get; set; }
 
@@ -57,7 +61,7 @@ public sealed partial class SceneObject : Entity
 
     public SceneObject AddChild(string name, Action<SceneObject>? build = null)
     {
-        var child = new SceneObject(name) { Layer = Layer };
+        var child = new SceneObject(name, build) { Layer = Layer };
         child.Link(this);
         child.RefreshPose(Change.None);
         build?.Invoke(child);

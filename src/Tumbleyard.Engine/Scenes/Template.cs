@@ -10,7 +10,7 @@ public sealed class Template(string name, Action<SceneObject>? recipe)
     /// <summary>Builds a copy that belongs to no scene and never runs: something to inspect.</summary>
     public SceneObject Build()
     {
-        var built = new SceneObject(name);
+        var built = new SceneObject(name, recipe);
         recipe?.Invoke(built);
         return built;
     }
