@@ -13,6 +13,8 @@ public sealed partial class Player
         Frame();
     }
 
+    public event Action? FrameStarting;
+
     public event Action? FrameEnded;
 
     /// <summary>The index finger is about to come down on a pixel.</summary>
@@ -27,6 +29,7 @@ public sealed partial class Player
     public void Frame()
     {
         LiftStrandedThumbs();
+        FrameStarting?.Invoke();
         Run.Frame(FrameSeconds);
         FrameEnded?.Invoke();
     }
