@@ -57,6 +57,18 @@ public sealed class Box(float width, float height) : Component
     public bool Contains(Vector2 pixel) =>
         Owner.Pose.Scale.X != 0 && Rect.Around(Vector2.Zero, Size).Contains(ToLocal(pixel));
 
+    /// <summary>Takes the size of another box and its place on the screen, whatever the anchors and parents of the two.</summary>
+    public void Match(Box other)
+    {
+        var parentSize = Owner.Parent?.GetInParents<Box>()?.Size ?? Vector2.Zero;
+        OwnSize = other.Size - (Anchors.GetValueOrDefault().Size * parentSize);
+        Place(parentSize, other.Sharpness);
+
+        var anchored = Owner.LocalPosition;
+        Owner.Position = other.Owner.Position;
+        Offset += Owner.LocalPosition - anchored;
+    }
+
     internal void Place(Vector2 parentSize, float canvasScale)
     {
         if (Anchors is { } anchors)

@@ -46,12 +46,7 @@ public static partial class UltilitiFunction
     public static Button CloneButton(Button _realButton, SceneObject _parent)
     {
         var copy = _parent.AddChild(_realButton.Owner.Origin);
-        var box = copy.Require<Box>();
-        box.OwnSize += _realButton.Owner.Require<Box>().Size - box.Size;
-
-        // An anchored box is laid out from its offset, and a free one from its object's position.
-        box.Offset += _parent.Pose.ToLocal(_realButton.Owner.Position) - copy.LocalPosition;
-        copy.Position = _realButton.Owner.Position;
+        copy.Require<Box>().Match(_realButton.Owner.Require<Box>());
         return copy.Require<Button>();
     }
 
