@@ -42,12 +42,12 @@ internal sealed class GalleryVerb : Verb
         foreach (var entry in entries)
         {
             var path = PathOf(entry.ItemName.Replace(' ', '-'));
-            launcher.Play(player => Show(
-                player, entry, path, () => new Film(player, photographer, path, request.GetValue(_seconds), request.GetValue(_frames))));
+            Film StartFilm(Player player) => new(player, photographer, path, request.GetValue(_seconds), request.GetValue(_frames));
+            launcher.Play(player => Show(player, entry, path, StartFilm), skipsGuide: true);
         }
     }
 
-    private static void Show(Player player, PaletteEntry entry, string file, Func<Film> startFilm)
+    private static void Show(Player player, PaletteEntry entry, string file, Func<Player, Film> startFilm)
     {
         var microphone = new Microphone(player);
         player.Play();
@@ -56,7 +56,7 @@ internal sealed class GalleryVerb : Verb
 
         var before = player.Run.Scenes.Roots.ToList();
         microphone.Forget();
-        using (var film = startFilm())
+        using (var film = startFilm(player))
         {
             player.Use(entry.ItemName);
             film.Finish();

@@ -1,5 +1,6 @@
 using Tumbleyard.Content;
 using Tumbleyard.Desktop;
+using Tumbleyard.Gameplay.Shell.Guide;
 using Tumbleyard.Playtest.Driving;
 
 namespace Tumbleyard.Playtest.Verbs;
@@ -16,13 +17,18 @@ internal sealed class Launcher(int seed, int framesPerSecond, Vector2 size, Acti
     public bool SawFault { get; private set; }
 
     /// <summary>Hands a player a newly launched game, and closes it afterwards.</summary>
-    public void Play(Action<Player> play, Preloading preloading = Preloading.None)
+    public void Play(Action<Player> play, bool skipsGuide = false, Preloading preloading = Preloading.None)
     {
         var temporary = PlayerFolder.Chosen is null ? Directory.CreateTempSubdirectory("tumbleyard-") : null;
         var folder = temporary?.FullName ?? PlayerFolder.Chosen;
         var run = TumbleyardGame.Start(new RunOptions { Seed = seed, DataFolder = folder, Preloading = preloading, Log = log });
         try
         {
+            if (skipsGuide)
+            {
+                run.Preferences.Set(UserGuide.PreferenceKey, "DONE");
+            }
+
             run.Display.Size = size;
             play(new Player(run, framesPerSecond));
         }
