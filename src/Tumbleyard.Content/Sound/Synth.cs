@@ -3,8 +3,6 @@ namespace Tumbleyard.Content.Sound;
 /// <summary>The raw sources of every sound, and the two ways to finish a recipe as a clip. Pitches are in hertz.</summary>
 public static class Synth
 {
-    public const int SampleRate = 44_100;
-
     /// <summary>A one-shot, made when first played. At a loudness of 1 it is as loud as every other clip.</summary>
     public static AudioClip Clip(string name, Func<Wave> recipe, float loudness = 1) =>
         new(name, () => Mastering.OneShot(recipe().Samples, loudness));
@@ -26,7 +24,7 @@ public static class Synth
         var level = 0f;
         return Generate(seconds, () =>
         {
-            level = MathF.Abs(hiss.Next()) < popsPerSecond / SampleRate ? MathF.Abs(hiss.Next()) : level * 0.992f;
+            level = MathF.Abs(hiss.Next()) < popsPerSecond / AudioClip.SampleRate ? MathF.Abs(hiss.Next()) : level * 0.992f;
             return level * hiss.Next();
         });
     }
@@ -51,7 +49,7 @@ public static class Synth
         return tune;
     }
 
-    internal static int Count(float seconds) => (int)(seconds * SampleRate);
+    internal static int Count(float seconds) => (int)(seconds * AudioClip.SampleRate);
 
     private static Wave Oscillate(float seconds, Glide pitch, Func<float, float> shape)
     {
@@ -59,7 +57,7 @@ public static class Synth
         var index = 0;
         return Generate(seconds, () =>
         {
-            phase = (phase + pitch.At((float)index++ / SampleRate, seconds) / SampleRate) % 1;
+            phase = (phase + pitch.At((float)index++ / AudioClip.SampleRate, seconds) / AudioClip.SampleRate) % 1;
             return shape(phase);
         });
     }

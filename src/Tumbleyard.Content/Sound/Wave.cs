@@ -12,7 +12,7 @@ public sealed class Wave
 
     internal float[] Samples { get; private set; }
 
-    private float Seconds => (float)Samples.Length / Synth.SampleRate;
+    private float Seconds => (float)Samples.Length / AudioClip.SampleRate;
 
     public Wave LowPass(Glide cutoff, float resonance = 0.7f)
     {
@@ -88,7 +88,7 @@ public sealed class Wave
     {
         for (var i = 0; i < Samples.Length; i++)
         {
-            Samples[i] *= gainAt((float)i / Synth.SampleRate);
+            Samples[i] *= gainAt((float)i / AudioClip.SampleRate);
         }
 
         return this;
@@ -102,7 +102,7 @@ public sealed class Wave
         {
             if (i % SamplesPerRetune == 0)
             {
-                retune(Math.Clamp(frequency.At((float)i / Synth.SampleRate, Seconds) / Synth.SampleRate, 0.0005, 0.45));
+                retune(Math.Clamp(frequency.At((float)i / AudioClip.SampleRate, Seconds) / AudioClip.SampleRate, 0.0005, 0.45));
             }
 
             Samples[i] = filter.Process(Samples[i]);

@@ -1,0 +1,42 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Bombs;
+
+/// <summary>A rubber ball that swells at each bounce until it bursts.</summary>
+public static class BounceBomb
+{
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Explosives, "BounceBomb", "Bouncer", "icons/bounce-bomb", new("Bounce Bomb", Build));
+
+    private const float Radius = 0.65f;
+
+    private static readonly Color[] Colours = [Hues.Yellow, Hues.Lime, Hues.Blue, Hues.Violet, Hues.Orange, Hues.Teal];
+
+    private static readonly Template Burst = OneShot.Of(
+        "Bounce Burst",
+        [.. Explosions.Energy(Hues.Pink, size: 11), Fx.Debris.Scaled(1.5f) with { Sprites = Fx.Pictures("star"), Burst = 22, Colors = Colours }]);
+
+    private static void Build(SceneObject ball)
+    {
+        // Drawn for its largest size, and shrunk to its first.
+        var picture = ball.AddChild("picture").AddSprite(Art.Sprite("bombs/bounce-bomb"), Depth.Item);
+        picture.Owner.LocalScale = new Vector2(2.1f * Radius) / picture.Sprite!.Size;
+        picture.Color = Hues.Pink;
+
+        ball.Layer = Layers.Item;
+        ball.Add(new Body { Mass = 30, GravityScale = 3, AngularVelocity = 60 });
+        ball.AddCircle(Radius).Bounciness = 0.92f;
+        ball.AddParticles(Fx.Twinkles.Scaled(0.4f) with { Burst = 0, Loops = true, Rate = 22, Radius = Radius, Colors = Colours });
+        ball.Add(new LightingBall
+        {
+            explosiveRadius = 13, explosiveForce = 32_000, explosiveDamage = 170, explosiveStrength = 2, damageLayer = Layers.Blast,
+            explosionPrefab = Burst, exloisiveSoundEffect = Sounds.BlastLarge, r = picture, rColor = Colours, ltb = BombSounds.Boing,
+        });
+
+        // A ball that has come to rest makes no new contacts, and would lie there for good.
+        ball.Add(new Restless(hopSpeed: 16));
+    }
+}

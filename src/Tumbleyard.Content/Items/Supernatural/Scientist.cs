@@ -1,0 +1,41 @@
+using Fenwise.Lorquist;
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Supernatural;
+
+/// <summary>A cackling inventor in a flying tub, with a laser for an eye.</summary>
+public static class Scientist
+{
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Supernatural, "MadScientist", "Scientist", "icons/scientist", new("Mad Scientist", Build)) { IsLocked = true };
+
+    private static void Build(SceneObject scientist)
+    {
+        var sheet = Art.Sheet("supernatural/scientist");
+        scientist.AddPart(sheet.Part("flame"), order: Depth.Item).Add(new Throb(0.18f, perSecond: 11));
+        scientist.AddPart(sheet.Part("torso"), order: Depth.Item);
+        scientist.AddChild("headAxis", sheet.Point("head"), head =>
+        {
+            head.AddSprite(sheet.Part("head").Sprite, Depth.Item + 1);
+            head.AddChild("eyeLaser", sheet.Point("eye") - sheet.Point("head"), eye =>
+            {
+                eye.AddBeam(Hues.Red, width: 0.4f);
+                eye.AddGlow(Hues.Red, size: 3.5f, order: Depth.Effect + 1).Owner.Add(new Throb(0.2f, perSecond: 12));
+            });
+        });
+        scientist.AddChild("eyeLaserHit", hit =>
+        {
+            hit.AddSparks(Vector2.Zero, Hues.Red, size: 1.5f);
+            hit.AddParticles(Fx.FirePuffs.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 14, RatePerDistance = 0.8f });
+        });
+        scientist.AddSmokeTrail(sheet.Point("flame") - new Vector2(0, 1.4f));
+
+        var poof = Fx.Smoke.Scaled(3) with { Burst = 9, Area = new(2, 4), Lifetime = (0.4f, 0.7f) };
+        scientist.AddParticles(poof);
+        scientist.Add(new AudioSource { Clip = SupernaturalSounds.Cackle });
+        scientist.Add(new GrombleScientist());
+    }
+}
