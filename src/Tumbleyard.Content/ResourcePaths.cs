@@ -1,6 +1,8 @@
+using Fenwise.Lorquist;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Interface;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Content.Items.Supernatural;
 
 namespace Tumbleyard.Content;
 
@@ -10,5 +12,8 @@ public static class ResourcePaths
     public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>([.. Catalogue.Resources, .. Views.Resources])
     {
         ["body fire"] = Fires.BodyFire,
+        [GravityWeapon.HitEffectPath] = GravityBeam.SmashEffect,
+        [Fenwise.Lorquist.LightingBall.HitEffectPath] = PlasmaOrb.HitEffect,
+        [Fenwise.Lorquist.LightingBall.ExplodeEffectPath] = PlasmaOrb.ExplodeEffect,
     };
 }

@@ -1,3 +1,5 @@
+using Tumbleyard.Content.Items.Bombs;
+using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items;
@@ -7,6 +9,8 @@ public static class Catalogue
 {
     public static readonly IReadOnlyList<PaletteEntry> Entries =
     [
+        .. BombFamily.Entries,
+        .. SupernaturalFamily.Entries,
     ];
 
     /// <summary>The catalogue and each entry's template, by the paths from which the palette loads them.</summary>

@@ -1,5 +1,6 @@
 using Game.UI.Pool;
 using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Foundation.Sound;
@@ -25,7 +26,7 @@ public static class FieldManagers
                 dropSound = Sounds.Drop,
                 humanHit = Sounds.HumanHit,
             });
-            sound.Add(new MiniAudio());
+            sound.Add(new MiniAudio { audioEntries = [.. SupernaturalFamily.NamedSounds] });
         });
         scene.AddChild("Game Manager", manager => manager.Add(new GameManager
         {

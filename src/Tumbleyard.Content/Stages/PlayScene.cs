@@ -13,6 +13,7 @@ public static class PlayScene
         KeptObjects.AddTo(scene);
         FieldManagers.AddTo(scene);
         Field.AddTo(scene);
+        Props.AddTo(scene);
         PlayHud.AddTo(scene);
     }
 }
