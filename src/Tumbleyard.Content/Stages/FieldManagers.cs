@@ -16,8 +16,13 @@ public static class FieldManagers
 
     public static void AddTo(SceneObject scene)
     {
-        scene.AddChild("Camera", CameraHome, AddCamera);
-        scene.AddChild("Touches", touches => touches.Add(new TouchEventManager()));
+        var camera = scene.AddChild("Camera", CameraHome, AddCamera);
+        scene.AddChild("Touches", touches => touches.Add(new TouchEventManager
+        {
+            minSelectRadius = 0.5f,
+            maxSelectRadius = 1.5f,
+            cameraController = camera.Require<CameraDrag>(),
+        }));
         scene.AddChild("Sound", sound =>
         {
             sound.Add(new SoundManager

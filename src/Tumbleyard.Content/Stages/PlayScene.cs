@@ -6,7 +6,7 @@ namespace Tumbleyard.Content.Stages;
 /// <summary>The sandbox.</summary>
 public static class PlayScene
 {
-    public static readonly Scene Scene = new(SceneNames.Play, Build);
+    public static readonly Scene Scene = new(SceneNames.Play, Build) { Preload = Preloads.Play };
 
     private static void Build(SceneObject scene)
     {

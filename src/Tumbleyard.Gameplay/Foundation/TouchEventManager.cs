@@ -1,4 +1,5 @@
 using Fenwise.Lorquist;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Gameplay.Foundation;
 
@@ -19,6 +20,9 @@ public sealed class TouchEventManager : Singleton<TouchEventManager>
     public float singleClickThreshold = 0.15f;
     public float singleClickDelta;
     public bool singleClickProcessing;
+    public float minSelectRadius;
+    public float maxSelectRadius;
+    public CameraDrag? cameraController;
 
     public event Action<Vector2>? FirstPointDown;
 
@@ -55,6 +59,18 @@ public sealed class TouchEventManager : Singleton<TouchEventManager>
     public static IReadOnlyList<Box> GetEventSystemRaycastResults() => Run.Current.UI.RayCast(Run.Current.Input.Pointer);
 
     public Vector2 GetWorldPos(Vector2 pos) => Camera.Main.ScreenToWorld(pos);
+
+    /// <summary>Finds the body under a screen point, or else the nearest within a radius that grows with the view.</summary>
+    public void GetColliderOnPoint(Vector2 pos, out Body? rig, out Vector2 outPos, LayerMask targetLayerMask)
+    {
+        var point = GetWorldPos(pos);
+        var radius = float.Lerp(minSelectRadius, maxSelectRadius, cameraController?.currentZoom ?? 0);
+        var found = Query.Point(point, targetLayerMask) is { Body: not null } under
+            ? under
+            : Query.Circle(point, radius, targetLayerMask).Where(near => near.Body is not null)
+                .MinBy(near => Vector2.Distance(point, near.ClosestPoint(point)));
+        (rig, outPos) = (found?.Body, found?.ClosestPoint(point) ?? Vector2.Zero);
+    }
 
     protected override void OnInitialize()
     {

@@ -1,4 +1,4 @@
-using Tumbleyard.Content.Interface.Motion;
+using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Gameplay.Shell.Guide;
 

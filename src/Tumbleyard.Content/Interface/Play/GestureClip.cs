@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Interface.Home;
 using Tumbleyard.Content.Items;
 
 namespace Tumbleyard.Content.Interface.Play;
@@ -39,7 +40,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         stage.Require<Box>().Clips = true;
         stage.AddLabel(entry.Title, 24, Box.Across(Anchor.Top, -10, 34)).Color = Ui.Gold;
         stage.AddSkin(Skin.BarTrack, Box.Across(Anchor.Bottom, 16, 14, margin: 20));
-        _monster = stage.AddImage(Mascot.Picture, Box.Sized(170)).Owner;
+        _monster = stage.AddImage(Theme.Mascot, Box.Sized(170)).Owner;
         for (var i = 0; i < _dots.Length; i++)
         {
             var place = FingerAt((i + 1f) / _dots.Length);

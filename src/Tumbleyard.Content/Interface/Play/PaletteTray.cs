@@ -1,4 +1,4 @@
-using Tumbleyard.Content.Interface.Motion;
+using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Interface.Play;

@@ -24,6 +24,7 @@ public static class PlayHud
         var main = canvas.AddArea("Main", Box.Fill());
         var (tabs, row) = PaletteTray.AddTo(main);
         AddMenu(main);
+        BackgroundChooser.AddTo(scene, main, main.AddButton("mapButton", Skin.Blue, FromLeft(2), "scenery"));
 
         canvas.Add(new MainUiManager
         {

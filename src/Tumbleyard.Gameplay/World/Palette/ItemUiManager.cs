@@ -111,6 +111,10 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
     /// <summary>Hands out the oldest spawned object within a distance, and never that one again.</summary>
     public SceneObject? GetFirstObjectInSpawn(Vector2 findPos, float inDistance) => HandOut(findPos, inDistance, side: 0);
 
+    /// <summary>Whether the spot under the first finger is free.</summary>
+    public bool IsValidHitOnRadius(Vector2 point) =>
+        Query.Circle(TouchEventManager.Required.firstPointInWorldPoint, touchRadiusCheck, LayerMask.All).Count == 0;
+
     protected override void OnInitialize()
     {
         base.OnInitialize();

@@ -1,4 +1,4 @@
-namespace Tumbleyard.Content.Interface.Motion;
+namespace Tumbleyard.Content.Behaviours;
 
 /// <summary>Keeps a free box alive: it swings about the place, angle and size that it starts with.</summary>
 public sealed class Wobble(float period) : Component

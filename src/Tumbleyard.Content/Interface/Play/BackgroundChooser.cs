@@ -1,0 +1,39 @@
+using Tumbleyard.Content.Backgrounds;
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Gameplay.Foundation.Buttons;
+using Tumbleyard.Gameplay.Shell;
+
+namespace Tumbleyard.Content.Interface.Play;
+
+/// <summary>The backgrounds of the field, and the panel of thumbnails in which one is chosen.</summary>
+public static class BackgroundChooser
+{
+    public static void AddTo(SceneObject scene, SceneObject hud, Button toggle)
+    {
+        var panel = hud.AddPanel(Skin.Panel, Box.At(Anchor.Top, 0, -90, 916, 196));
+        panel.SetActive(false);
+        panel.Add(new MapSelectPanel());
+        panel.Add(new PopIn(0.2f));
+        panel.Add(new HorizontalLayout { Spacing = 6 });
+
+        var places = scene.AddChild("Backgrounds");
+        places.Add(new MapManager
+        {
+            mapButton = toggle.Selectable(Skin.Yellow),
+            mapSelectPanel = panel,
+            uiMapButttons = [.. Backdrops.All.Select((_, index) => AddChoice(panel, index))],
+            mapBgs = [.. Backdrops.All.Select(backdrop => places.AddChild(backdrop.Template))],
+        });
+        places.Require<MapManager>().mapBgs.ForEach(place => place.SetActive(false));
+    }
+
+    private static UISelectedButtton AddChoice(SceneObject panel, int index)
+    {
+        var choice = panel.AddArea($"map{index}", new Box(168, 144));
+        choice.LocalPosition = new Vector2(0, 5);
+        choice.Wear(Skin.Tile);
+        choice.AddThumbnail(index, Box.At(Anchor.Top, 0, -7, 154, 98));
+        choice.AddLabel(Backdrops.All[index].Title, 20, Box.Across(Anchor.Bottom, 11, 28, margin: 8));
+        return choice.Add(new Button { Give = 0.04f }).Selectable(Skin.SelectedTile);
+    }
+}
