@@ -38,9 +38,9 @@ public static class HomeScene
         var dimmer = start.Owner.AddSkin(Skin.Green, Box.Fill());
         dimmer.Color = Ui.Ink with { A = 0.5f };
 
-        var row = home.AddArea("Themes", Box.At(Anchor.Centre, 0, -14, (Theme.All.Count * ThemeCard.Width) + 70, 0));
+        var row = home.AddArea("Themes", Box.At(Anchor.Centre, 0, -18, (Theme.All.Count * ThemeCard.Width) + 70, 0));
         row.Add(new HorizontalLayout());
-        row.Add(new FitsWidth(largestScale: 1.06f));
+        row.Add(new FitsWidth(largestScale: 1.04f));
         var list = row.Add(new SelectMapMain { start = start });
         for (var index = 0; index < Theme.All.Count; index++)
         {

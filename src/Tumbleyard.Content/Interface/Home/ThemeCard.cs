@@ -6,7 +6,7 @@ namespace Tumbleyard.Content.Interface.Home;
 /// <summary>A theme's card: its monsters' faces in front of its place, over its title.</summary>
 public static class ThemeCard
 {
-    public const float Width = 204;
+    public const float Width = 224;
 
     private static readonly (float X, float Y, float Size, float Tilt)[] Faces = [(0, -44, 150, 0), (-50, 56, 104, 10), (50, 56, 104, -10)];
 

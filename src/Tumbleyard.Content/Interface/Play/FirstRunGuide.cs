@@ -6,6 +6,8 @@ namespace Tumbleyard.Content.Interface.Play;
 /// <summary>Three steps with a pointing hand: a tab, an entry, the field. Nothing of it catches the pointer.</summary>
 public static class FirstRunGuide
 {
+    private const float Beat = 0.9f;
+
     public static SceneObject AddTo(SceneObject canvas, SceneObject hud, Button explosivesTab)
     {
         var root = canvas.AddArea("Guide", Box.Fill());
@@ -28,7 +30,7 @@ public static class FirstRunGuide
     private static SceneObject AddStep(SceneObject root, string text, float reach)
     {
         var step = AddHand(root, reach);
-        AddBubble(step, new Vector2(250, reach + 84), new Box(390, 68)).AddLabel(text, 26, Box.Fill(16));
+        AddBubble(step, new Vector2(236, 50 + (reach * 3.4f)), new Box(390, 68)).AddLabel(text, 26, Box.Fill(16));
         return step;
     }
 
@@ -37,7 +39,7 @@ public static class FirstRunGuide
         var step = AddHand(root, reach: 0);
         step.LocalPosition = new Vector2(0, 20);
         var ring = step.AddImage("ui/touch-ring", Box.Sized(70)).Owner;
-        ring.Add(new Wobble(0.9f) { Swell = -0.2f });
+        ring.Add(new Throb(-0.2f, 1 / Beat));
         ring.SiblingIndex = 0;
 
         var bubble = AddBubble(step, new Vector2(0, 180), new Box(600, 100));
@@ -52,7 +54,7 @@ public static class FirstRunGuide
         step.SetActive(false);
         var hand = PointingHand.AddTo(step);
         (hand.LocalPosition, hand.LocalRotation) = (new Vector2(0, reach + 8), 180);
-        hand.Add(new Wobble(0.9f) { Travel = new Vector2(0, 9) });
+        hand.Add(new Wobble(Beat) { Travel = new Vector2(0, 9) });
         return step;
     }
 
