@@ -35,12 +35,16 @@ public static class Explosions
             Fx.Glow.Scaled(size * 1.1f) with { Lifetime = 0.7f * pace },
             Fx.Flash.Scaled(size),
             Fx.Ring.Scaled(size) with { Lifetime = 0.4f * pace },
-            Fx.FirePuffs.Scaled(size * 0.42f) with { Burst = 4 + (int)(size * 0.7f), Speed = (size * 1.2f, size * 2.6f), Drag = 4.5f, Lifetime = (0.5f * pace, 0.85f * pace) },
-            Fx.Starburst.Scaled(size) with { Lifetime = 0.3f * pace },
-            Fx.Smoke.Scaled(size * 0.42f) with
+            Fx.FirePuffs.Scaled(size * 0.46f) with
             {
-                Delay = 0.12f, Burst = 4 + (int)size, Direction = 90, Spread = 250, Speed = (size * 0.5f, size * 1.7f), Drag = 3,
-                Lifetime = (0.9f * pace, 1.6f * pace), ColorOverLife = [Hues.Red, Hues.Soot, Hues.Soot, Hues.Smoke, Hues.Smoke],
+                Burst = 4 + (int)(size * 0.7f), Direction = 90, Spread = 260, Speed = (size * 1.4f, size * 2.6f), Drag = 4.5f,
+                Lifetime = (0.6f * pace, 0.95f * pace),
+            },
+            Fx.Starburst.Scaled(size) with { Lifetime = 0.3f * pace },
+            Fx.Smoke.Scaled(size * 0.48f) with
+            {
+                Delay = 0.12f, Burst = 4 + (int)size, Direction = 90, Spread = 230, Speed = (size * 0.6f, size * 1.9f), Drag = 3,
+                Lifetime = (0.9f * pace, 1.6f * pace), ColorOverLife = [Hues.Red, Hues.Soot, Hues.Smoke, Hues.Smoke, Hues.Dust],
             },
             Fx.Sparks.Scaled(bits * 1.4f) with { Burst = (int)(size * 3), Lifetime = (0.4f * pace, 0.9f * pace) },
             Fx.Debris.Scaled(bits * 0.8f) with { Burst = (int)size },
@@ -80,10 +84,11 @@ public static class Explosions
         return
         [
             Fx.Single with { Sprites = [Sprite.White], Order = Depth.Guide, Size = 400, Lifetime = 0.5f, Colors = [Hues.Cream with { A = 0.8f }], AlphaOverLife = Fx.FadeOut },
-            cloud with { Burst = 16, Area = new(1.6f, 0), Speed = (1, 24), Size = (4, 5.5f) },
-            cloud with { Burst = 14, Area = new(3, 2), Spread = 52, Speed = (24, 27), Size = (6.5f, 8.5f), Order = Depth.Effect + 3 },
-            cloud with { Burst = 6, Area = new(2, 1), Spread = 22, Speed = (28, 30), Size = (7, 9), Order = Depth.Effect + 3 },
-            Fx.Ring with { Delay = 0.35f, Offset = new(0, 8), Lifetime = 1.4f, Size = 30, Aspect = new(1, 0.18f), Order = Depth.Effect + 4 },
+            cloud with { Burst = 20, Area = new(1.6f, 0), Speed = (0, 19), Size = (4, 5.5f) },
+            cloud with { Burst = 8, Spread = 200, Speed = 6, Size = (4.5f, 6) },
+            cloud with { Burst = 12, Area = new(1, 2), Spread = 70, Speed = (20, 21), Size = (6.5f, 8.5f), Order = Depth.Effect + 3 },
+            cloud with { Burst = 6, Area = new(2, 1), Spread = 34, Speed = (23, 25), Size = (7, 9), Order = Depth.Effect + 3 },
+            Fx.Ring with { Delay = 0.35f, Offset = new(0, 6), Lifetime = 1.4f, Size = 30, Aspect = new(1, 0.18f), Order = Depth.Effect + 4 },
             skirt with { Direction = 2 },
             skirt with { Direction = 178 },
         ];

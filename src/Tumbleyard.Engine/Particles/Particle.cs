@@ -13,10 +13,10 @@ internal struct Particle
     public int SpriteIndex;
     public Color Color;
 
-    /// <summary>A new particle from an emitter that stands at <paramref name="pose"/>.</summary>
-    public static Particle Born(ParticleSettings settings, in Pose pose, RandomStream chance)
+    /// <summary>A new particle from an emitter at <paramref name="pose"/>, heading into the given share of its fan.</summary>
+    public static Particle Born(ParticleSettings settings, in Pose pose, Interval sector, RandomStream chance)
     {
-        var heading = Angles.Direction(settings.Direction + (settings.Spread * chance.Range(-0.5f, 0.5f)));
+        var heading = Angles.Direction(settings.Direction + (settings.Spread * (sector.Draw(chance) - 0.5f)));
         var scatter = settings.Area * new Vector2(chance.Range(-0.5f, 0.5f), chance.Range(-0.5f, 0.5f));
         var course = (heading * pose.Scale).RotatedBy(pose.Right);
         return new Particle

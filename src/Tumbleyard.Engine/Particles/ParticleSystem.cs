@@ -188,13 +188,23 @@ public sealed partial class ParticleSystem : Renderer
         _lastPosition = pose.Position;
 
         var (burst, stream) = _emission.Advance(Clock.Delta, travel.Length());
-        for (var i = 0; i < burst + stream; i++)
+        for (var i = 0; i < stream; i++)
         {
-            var lag = i < stream ? travel * i / stream : Vector2.Zero;
-            var particle = Particle.Born(Settings, Settings.IsLocal ? Pose.Identity : pose with { Position = pose.Position - lag }, Chance);
-            particle.Color = StartColor ?? particle.Color;
-            _particles.Add(particle);
+            Add(pose with { Position = pose.Position - (travel * i / stream) }, sector: (0, 1));
         }
+
+        // A sector each, or chance would make a small burst lopsided.
+        for (var i = 0; i < burst; i++)
+        {
+            Add(pose, sector: ((float)i / burst, (i + 1f) / burst));
+        }
+    }
+
+    private void Add(in Pose pose, Interval sector)
+    {
+        var particle = Particle.Born(Settings, Settings.IsLocal ? Pose.Identity : pose, sector, Chance);
+        particle.Color = StartColor ?? particle.Color;
+        _particles.Add(particle);
     }
 
     // A missile's smoke hangs in the air after the missile has gone.
