@@ -1,7 +1,7 @@
 namespace Tumbleyard.Content.Behaviours;
 
 /// <summary>Carries the bodies inside its object's trigger along, whatever they weigh.</summary>
-public sealed class Draught : Component
+public class Draught : Component
 {
     private Collider _zone = null!;
 
@@ -14,6 +14,9 @@ public sealed class Draught : Component
     /// <summary>How fast they take on those speeds, as a rate a second.</summary>
     public float Grip { get; init; } = 5;
 
+    /// <summary>The velocity that a body tends to where it is.</summary>
+    protected virtual Vector2 FlowAt(Body body) => new((Owner.Position.X - body.Position.X) * Centring, Lift ?? body.Velocity.Y);
+
     protected override void OnCreate() => _zone = Owner.Require<Collider>();
 
     protected override void OnPhysicsStep()
@@ -22,8 +25,7 @@ public sealed class Draught : Component
         {
             if (_zone.Overlaps[i].Body is { Type: BodyType.Dynamic } body)
             {
-                var flow = new Vector2((Owner.Position.X - body.Position.X) * Centring, Lift ?? body.Velocity.Y);
-                body.Velocity = Vector2.Lerp(body.Velocity, flow, Scalars.Clamp01(Grip * Clock.Step));
+                body.Velocity = Vector2.Lerp(body.Velocity, FlowAt(body), Scalars.Clamp01(Grip * Clock.Step));
             }
         }
     }

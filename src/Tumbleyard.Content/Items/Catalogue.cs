@@ -1,4 +1,6 @@
 using Tumbleyard.Content.Items.Bombs;
+using Tumbleyard.Content.Items.Disasters;
+using Tumbleyard.Content.Items.Modun;
 using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -10,7 +12,9 @@ public static class Catalogue
     public static readonly IReadOnlyList<PaletteEntry> Entries =
     [
         .. BombFamily.Entries,
+        .. DisasterFamily.Entries,
         .. SupernaturalFamily.Entries,
+        .. ModunFamily.Entries,
     ];
 
     /// <summary>The catalogue and each entry's template, by the paths from which the palette loads them.</summary>

@@ -15,8 +15,14 @@ public static class AirBomb
         bomb.AddFallingShell("bombs/air-bomb", gravityScale: 3);
         bomb.Add(new AirCraftBomb
         {
-            explosiveRadius = 10, explosiveForce = 30_000, explosiveDamage = 150, explosiveStrength = 2, damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Large.Raised(2.4f), exloisiveSoundEffect = Sounds.BlastLarge, dropSound = Sounds.Whistle,
+            explosiveRadius = 10,
+            explosiveForce = 30_000,
+            explosiveDamage = 150,
+            explosiveStrength = 2,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Explosions.Large.Raised(2.4f),
+            exloisiveSoundEffect = Sounds.BlastLarge,
+            dropSound = Sounds.Whistle,
         });
     }
 }

@@ -32,8 +32,16 @@ public static class BounceBomb
         ball.AddParticles(Fx.Twinkles.Scaled(0.4f) with { Burst = 0, Loops = true, Rate = 22, Radius = Radius, Colors = Colours });
         ball.Add(new LightingBall
         {
-            explosiveRadius = 13, explosiveForce = 32_000, explosiveDamage = 170, explosiveStrength = 2, damageLayer = Layers.Blast,
-            explosionPrefab = Burst, exloisiveSoundEffect = Sounds.BlastLarge, r = picture, rColor = Colours, ltb = BombSounds.Boing,
+            explosiveRadius = 13,
+            explosiveForce = 32_000,
+            explosiveDamage = 170,
+            explosiveStrength = 2,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Burst,
+            exloisiveSoundEffect = Sounds.BlastLarge,
+            r = picture,
+            rColor = Colours,
+            ltb = BombSounds.Boing,
         });
 
         // A ball that has come to rest makes no new contacts, and would lie there for good.

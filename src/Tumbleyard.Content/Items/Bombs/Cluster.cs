@@ -20,8 +20,12 @@ public static class Cluster
         bomblet.AddSmokeTrail(size: 0.6f);
         bomblet.Add(new ClusterSubBomb
         {
-            explosiveRadius = 5, explosiveForce = 16_000, explosiveDamage = 70, damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Small, exloisiveSoundEffect = Sounds.BlastSmall,
+            explosiveRadius = 5,
+            explosiveForce = 16_000,
+            explosiveDamage = 70,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Explosions.Small,
+            exloisiveSoundEffect = Sounds.BlastSmall,
         });
     });
 
@@ -34,8 +38,14 @@ public static class Cluster
         bomb.AddSmokeTrail(new(0, 2));
         bomb.Add(new ClusterBomb
         {
-            explosiveRadius = 6, explosiveForce = 15_000, explosiveDamage = 60, damageLayer = Layers.Blast, subClusterbomb = Bomblet,
-            explosionPrefab = Explosions.Medium, exloisiveSoundEffect = Sounds.Blast, dropSound = Sounds.Whistle,
+            explosiveRadius = 6,
+            explosiveForce = 15_000,
+            explosiveDamage = 60,
+            damageLayer = Layers.Blast,
+            subClusterbomb = Bomblet,
+            explosionPrefab = Explosions.Medium,
+            exloisiveSoundEffect = Sounds.Blast,
+            dropSound = Sounds.Whistle,
         });
     }
 }

@@ -17,9 +17,15 @@ public static class MegaNuke
         bomb.AddGlow(Hues.Lime with { A = 0.6f }, size: 9, position: new(0, 2));
         bomb.Add(new NuclearBomb
         {
-            explosiveRadius = 26, explosiveForce = 45_000, explosiveDamage = 1000, explosiveStrength = 4,
-            numberOfRays = 120, damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Huge.Raised(2), exloisiveSoundEffect = Sounds.BlastHuge, dropSound = BombSounds.Siren,
+            explosiveRadius = 26,
+            explosiveForce = 45_000,
+            explosiveDamage = 1000,
+            explosiveStrength = 4,
+            numberOfRays = 120,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Explosions.Huge.Raised(2),
+            exloisiveSoundEffect = Sounds.BlastHuge,
+            dropSound = BombSounds.Siren,
         });
     }
 }

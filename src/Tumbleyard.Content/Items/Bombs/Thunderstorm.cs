@@ -28,32 +28,72 @@ public static class Thunderstorm
         var sky = new Vector2(0, CloudHeight);
         var cloud = Fx.Single with
         {
-            Sprites = [Art.Sprite("bombs/storm-cloud", pixelsPerUnit: 90)], Order = Depth.Item + 1, IsLocal = true, Offset = sky, Size = 12,
-            Lifetime = StrikeSeconds + 1.3f, SizeOverLife = new((0, 0), (0.05f, 1.08f), (0.08f, 1), (0.93f, 1), (1, 0)),
+            Sprites = [Art.Sprite("bombs/storm-cloud", pixelsPerUnit: 90)],
+            Order = Depth.Item + 1,
+            IsLocal = true,
+            Offset = sky,
+            Size = 12,
+            Lifetime = StrikeSeconds + 1.3f,
+            SizeOverLife = new((0, 0), (0.05f, 1.08f), (0.08f, 1), (0.93f, 1), (1, 0)),
         };
         storm.AddParticles(
             // Unseen and very fast, these find where each bolt lands.
             new ParticleSettings
             {
-                Delay = 0.5f, Duration = StrikeSeconds, Burst = 1, Rate = 2.6f, Offset = sky, Area = new(7, 0), Direction = -90, Spread = 0,
-                Speed = 200, Lifetime = 0.3f, Size = 0, ReportsHitsOn = Layers.Blast | Layers.Ground,
+                Delay = 0.5f,
+                Duration = StrikeSeconds,
+                Burst = 1,
+                Rate = 2.6f,
+                Offset = sky,
+                Area = new(7, 0),
+                Direction = -90,
+                Spread = 0,
+                Speed = 200,
+                Lifetime = 0.3f,
+                Size = 0,
+                ReportsHitsOn = Layers.Blast | Layers.Ground,
             },
             cloud,
             Fx.Smoke.Scaled(3) with
             {
-                Order = Depth.Item, Duration = StrikeSeconds + 0.3f, Rate = 9, Offset = sky, Area = new(11, 1), Speed = (0, 2), Gravity = 0,
+                Order = Depth.Item,
+                Duration = StrikeSeconds + 0.3f,
+                Rate = 9,
+                Offset = sky,
+                Area = new(11, 1),
+                Speed = (0, 2),
+                Gravity = 0,
                 Colors = [Hues.Soot, Hues.Smoke],
             },
             Fx.Droplets with
             {
-                Order = Depth.Item - 2, Burst = 0, Duration = StrikeSeconds + 0.5f, Rate = 60, Offset = sky, Area = new(10, 0), Direction = -92,
-                Spread = 0, Speed = (18, 24), Size = 0.2f, Stretch = 0.03f, Lifetime = 0.8f, SizeOverLife = null, Colors = [Hues.Ice with { A = 0.7f }],
+                Order = Depth.Item - 2,
+                Burst = 0,
+                Duration = StrikeSeconds + 0.5f,
+                Rate = 60,
+                Offset = sky,
+                Area = new(10, 0),
+                Direction = -92,
+                Spread = 0,
+                Speed = (18, 24),
+                Size = 0.2f,
+                Stretch = 0.03f,
+                Lifetime = 0.8f,
+                SizeOverLife = null,
+                Colors = [Hues.Ice with { A = 0.7f }],
             });
         storm.Add(new ParticleCollisionInstance
         {
-            explosiveRadius = 4, explosiveForce = 14_000, explosiveDamage = 80, explosiveStrength = 2, damageLayer = Layers.Blast,
-            explosionPrefab = Burst, exloisiveSoundEffect = BombSounds.Thunder,
-            isAutoDestroy = false, EffectsOnCollision = [Strike], DestroyTimeDelay = StrikeSeconds + 0.3f,
+            explosiveRadius = 4,
+            explosiveForce = 14_000,
+            explosiveDamage = 80,
+            explosiveStrength = 2,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Burst,
+            exloisiveSoundEffect = BombSounds.Thunder,
+            isAutoDestroy = false,
+            EffectsOnCollision = [Strike],
+            DestroyTimeDelay = StrikeSeconds + 0.3f,
         });
     }
 }

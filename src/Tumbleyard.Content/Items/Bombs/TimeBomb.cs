@@ -32,9 +32,16 @@ public static class TimeBomb
         box.Enabled = false;
         bomb.Add(new TimerBomb
         {
-            explosiveRadius = 9, explosiveForce = 50_000, explosiveDamage = 260, explosiveStrength = 3, damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Large, exloisiveSoundEffect = Sounds.BlastLarge,
-            rigidbody2d = body, collider2d = box, tick = BombSounds.Tick,
+            explosiveRadius = 9,
+            explosiveForce = 50_000,
+            explosiveDamage = 260,
+            explosiveStrength = 3,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Explosions.Large,
+            exloisiveSoundEffect = Sounds.BlastLarge,
+            rigidbody2d = body,
+            collider2d = box,
+            tick = BombSounds.Tick,
         });
     }
 }

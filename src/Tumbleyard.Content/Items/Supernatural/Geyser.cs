@@ -25,7 +25,8 @@ public static class Geyser
         var top = new Vector2(0, JetHeight - 1);
         geyser.Add(new Intermittent
         {
-            SpellSeconds = 1.6f, RestSeconds = 3.4f,
+            SpellSeconds = 1.6f,
+            RestSeconds = 3.4f,
             Picture = geyser.AddChild("jet", mouth - new Vector2(0, 0.2f), jet =>
             {
                 var sheet = Art.Sheet("supernatural/geyser-jet");

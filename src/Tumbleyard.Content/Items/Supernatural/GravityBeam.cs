@@ -27,14 +27,25 @@ public static class GravityBeam
     {
         var chevrons = new ParticleSettings
         {
-            Sprites = [Art.Sprite("supernatural/gravity-chevron")], Order = Depth.Item - 1, IsLocal = true, Loops = true, Rate = 6, Spread = 0,
-            Size = 2.4f, Colors = [Hues.Teal], IsAdditive = true, AlphaOverLife = Fx.FadeInOut,
+            Sprites = [Art.Sprite("supernatural/gravity-chevron")],
+            Order = Depth.Item - 1,
+            IsLocal = true,
+            Loops = true,
+            Rate = 6,
+            Spread = 0,
+            Size = 2.4f,
+            Colors = [Hues.Teal],
+            IsAdditive = true,
+            AlphaOverLife = Fx.FadeInOut,
         };
         beam.Layer = Layers.Zone;
         beam.AddChild("saucer", saucer => saucer.Add(new PinnedHeight(SaucerHeight))).AddSprite(Art.Sprite("supernatural/gravity-emitter"), Depth.Item + 1);
         beam.AddChild("lineEffect", line => line.Add(new LineRenderer
         {
-            Width = 7, Order = Depth.Item - 2, Color = Hues.Teal with { A = 0.45f }, IsAdditive = true,
+            Width = 7,
+            Order = Depth.Item - 2,
+            Color = Hues.Teal with { A = 0.45f },
+            IsAdditive = true,
             Strokes = [new() { Texture = Art.Sprite("effects/beam").Texture }],
         }));
         beam.AddChild("hit", marker =>
@@ -62,8 +73,12 @@ public static class GravityBeam
                 // The marker vanishes on impact, so this stands in for the weight where it landed.
                 Fx.Single with
                 {
-                    Sprites = [Art.Sprite("supernatural/gravity-weight")], Order = Depth.Item, Offset = new(0, 1.8f), Size = 4.33f,
-                    Lifetime = 2, AlphaOverLife = Fx.FadeLate,
+                    Sprites = [Art.Sprite("supernatural/gravity-weight")],
+                    Order = Depth.Item,
+                    Offset = new(0, 1.8f),
+                    Size = 4.33f,
+                    Lifetime = 2,
+                    AlphaOverLife = Fx.FadeLate,
                 });
             smash.SetActive(false);
         });

@@ -18,7 +18,10 @@ public static class Roots
         var vines = Fx.Single with
         {
             Sprites = [Art.Sprite("supernatural/poison-root") with { Pivot = new(0.5f, 0.03f) }],
-            Lifetime = (1.1f, 1.4f), Size = (1.3f, 2), Spin = (-14, 14), SizeOverLife = sprout,
+            Lifetime = (1.1f, 1.4f),
+            Size = (1.3f, 2),
+            Spin = (-14, 14),
+            SizeOverLife = sprout,
         };
         roots.AddParticles(
             Fx.Single with { Sprites = [Art.Sprite("supernatural/root-mark")], Order = Depth.Effect + 1, Lifetime = 1.4f, Size = 2.8f, Spin = 30, SizeOverLife = sprout },

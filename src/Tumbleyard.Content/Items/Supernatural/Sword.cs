@@ -24,7 +24,12 @@ public static class Sword
         // The flight is over in a few frames: what is seen is the gash that it leaves in the air.
         var gash = new ParticleSettings
         {
-            Sprites = Fx.Pictures("disc"), Order = Depth.Effect + 1, Loops = true, RatePerDistance = 9, Lifetime = 0.5f, SizeOverLife = Fx.FadeOut,
+            Sprites = Fx.Pictures("disc"),
+            Order = Depth.Effect + 1,
+            Loops = true,
+            RatePerDistance = 9,
+            Lifetime = 0.5f,
+            SizeOverLife = Fx.FadeOut,
         };
         sword.AddParticles(
             gash with { Size = 0.8f, Order = Depth.Effect + 2 },

@@ -1,0 +1,56 @@
+namespace Tumbleyard.Content.Effects;
+
+/// <summary>A roaring cone of fire toward +x.</summary>
+public static class FlameJet
+{
+    private const float FlightTime = 0.6f;
+
+    /// <summary>Adds the jet to an object, whose components then hear what it touches.</summary>
+    public static ParticleSystem AddTo(SceneObject nozzle, float reach, bool playsWhenEnabled)
+    {
+        var speed = reach / FlightTime * 1.3f;
+        var billow = Fx.FirePuffs with
+        {
+            PlaysWhenEnabled = playsWhenEnabled,
+            Burst = 0,
+            Loops = true,
+            Rate = 60,
+            Direction = 0,
+            Spread = 13,
+            Speed = (speed * 0.85f, speed),
+            Drag = 0.7f,
+            Gravity = -6,
+            Lifetime = (FlightTime * 0.8f, FlightTime * 1.15f),
+            Size = (reach * 0.2f, reach * 0.29f),
+            Spin = (-240, 240),
+            Floor = 0.4f,
+            Bounce = 0.1f,
+            SizeOverLife = new((0, 0.15f), (0.3f, 0.6f), (0.75f, 1), (1, 0.1f)),
+        };
+
+        // Only part of the fire is stopped by what it burns; the rest licks round it.
+        return nozzle.AddParticles(
+            billow with { Rate = 35, Floor = null, ReportsHitsOn = Layers.Blast | Layers.Ground },
+            billow,
+            Fx.Exhaust with
+            {
+                PlaysWhenEnabled = playsWhenEnabled,
+                Order = Depth.Effect + 3,
+                Direction = 0,
+                Spread = 8,
+                Speed = billow.Speed,
+                Size = (0.8f, 1.3f),
+                ColorOverLife = [Color.White, Hues.Cream, Hues.Yellow, Hues.Yellow],
+            },
+            billow with
+            {
+                Sprites = Fx.Pictures("glow"),
+                IsAdditive = true,
+                Rate = 14,
+                Size = reach * 0.7f,
+                Colors = [Hues.Orange with { A = 0.5f }],
+                ColorOverLife = [Color.White],
+            },
+            Fx.Sparks with { PlaysWhenEnabled = playsWhenEnabled, Burst = 0, Loops = true, Rate = 30, Spread = 34, Speed = billow.Speed, Drag = 1 });
+    }
+}

@@ -1,0 +1,70 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Disasters;
+
+/// <summary>A sour cloud whose drops eat holes in whatever stands beneath it.</summary>
+public static class AcidRainItem
+{
+    private const float Width = 11;
+
+    private static readonly Color Acid = Color.Hex(0xB6FF3C);
+
+    public static readonly PaletteEntry Entry = new(
+        ItemCategories.Disaster, "AcidRain", "Acid Rain", "icons/acid-rain", new Template("Acid Rain", Build));
+
+    private static void Build(SceneObject rain)
+    {
+        // The ground only stops the drops: if it reported them, it would use up the rain's one hit a second.
+        var drops = rain.AddParticles(new ParticleSettings
+        {
+            Sprites = DisasterFamily.Pictures("acid-drop"),
+            Order = Depth.Item - 1,
+            Delay = 0.3f,
+            Loops = true,
+            Rate = 42,
+            Offset = new(0, -5),
+            Area = new(Width, 0.5f),
+            Direction = -90,
+            Spread = 0,
+            Speed = (12, 17),
+            Gravity = 14,
+            Lifetime = 2,
+            Size = (0.45f, 0.8f),
+            Floor = 0,
+            ReportsHitsOn = Layers.Damageable | Layers.Default,
+            CollidesWith = Layers.Civilian,
+        });
+        rain.Add(new Axit { damage = 70, timeToDisapear = 1.2f, autoDestroyWhenDisapeared = true });
+        rain.Add(new Hum(DisasterSounds.AcidRain, () => drops.Color.A));
+        rain.Add(new SoundCue(DisasterSounds.Thunder));
+
+        rain.AddChild("cloud", new Vector2(0, -3.6f), cloud =>
+        {
+            cloud.LocalScale = new Vector2(1.2f);
+            cloud.AddSprite(Art.Sprite("disasters/acid-cloud"), Depth.Item);
+            cloud.Add(new PopIn(0.45f));
+            cloud.Add(new Wobble(period: 2) { Travel = new(0.3f, 0.2f), Tilt = 1.5f });
+        });
+
+        var puddle = new ParticleSettings { Order = Depth.Effect, Delay = 1, Loops = true, Area = new(Width, 0.3f), Colors = [Acid] };
+        rain.AddEffect(
+            "puddle", new Vector2(0, -20),
+            puddle with
+            {
+                Sprites = Fx.Pictures("disc"),
+                Order = Depth.Shadow,
+                Rate = 9,
+                Lifetime = (1, 1.8f),
+                Size = (2, 3.6f),
+                Aspect = new(1, 0.2f),
+                Colors = [Acid, Hues.Lime],
+                SizeOverLife = Fx.Puff,
+            },
+            Fx.Droplets.Scaled(0.7f) with { Burst = 0, Delay = 1, Loops = true, Rate = 40, Area = puddle.Area, Spread = 80, Colors = [Acid] },
+            puddle with { Sprites = Fx.Pictures("bubble"), Rate = 7, Speed = 0.4f, Gravity = -3, Size = (0.4f, 0.9f), SizeOverLife = Fx.Puff });
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tumbleyard.Content.Items.Disasters;
+
+/// <summary>The entries of the Disaster tab.</summary>
+public static class DisasterFamily
+{
+    public static readonly PaletteEntry[] Entries =
+    [
+        MeteorShowerItem.Entry,
+        TornadoItem.Entry,
+        VolcanoItem.Entry,
+        FlameThrowerItem.Entry,
+        AcidRainItem.Entry,
+    ];
+
+    /// <summary>Sprites of Art/disasters by name.</summary>
+    internal static Sprite[] Pictures(params string[] names) => [.. names.Select(name => Art.Sprite($"disasters/{name}"))];
+}

@@ -1,0 +1,81 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Disasters;
+
+/// <summary>A grinning funnel that sweeps the street and carries off whoever is in it.</summary>
+public static class TornadoItem
+{
+    private const int Bands = 15;
+    private const float Height = 16;
+
+    public static readonly PaletteEntry Entry = new(
+        ItemCategories.Disaster, "Tornado", "Tornado", "icons/tornado", new Template("Tornado", Build));
+
+    private static void Build(SceneObject tornado)
+    {
+        var rules = tornado.Add(new Tornado { speed = 10, disapearTime = 3.8f, timeToDisapear = 1, autoDestroyWhenDisapeared = true });
+        var funnel = tornado.AddChild("funnel", funnel => funnel.Add(new PopIn(0.4f)));
+        for (var i = 0; i < Bands; i++)
+        {
+            AddBand(funnel, i);
+        }
+
+        var dust = AddWind(tornado);
+        tornado.Add(new Hum(DisasterSounds.Gale, () => dust.Color.A));
+
+        tornado.Layer = Layers.Zone;
+        tornado.AddPolygon([new(-4, 0), new(4, 0), new(8, Height - 2), new(-8, Height - 2)], isTrigger: true);
+        tornado.Add(new Whirlwind(dust, () => rules.direction * rules.speed) { Lift = 9, Centring = 4, Grip = 7 });
+        tornado.Add(new Skittles(force: 300, damage: 1));
+    }
+
+    private static void AddBand(SceneObject funnel, int index)
+    {
+        var rise = index / (Bands - 1f);
+        funnel.AddChild("band", new Vector2(0, 0.4f + (Height * rise * (0.65f + (0.35f * rise)))), band =>
+        {
+            band.LocalScale = new Vector2(0.3f + (0.7f * rise) + (1.1f * rise * rise), 0.55f + rise);
+            band.AddSprite(Art.Sprite(index % 2 == 0 ? "disasters/tornado-band" : "disasters/tornado-band-b"), Depth.Scenery + Bands - index);
+            band.Add(new Wobble(period: 0.67f) { Travel = new(0.5f + (0.6f * rise), 0), Tilt = 5, Phase = -rise });
+        });
+
+        if (index == Bands - 4)
+        {
+            funnel.AddChild("face", funnel.Children[^1].LocalPosition, face =>
+            {
+                face.LocalScale = new Vector2(1.25f);
+                face.AddSprite(Art.Sprite("disasters/tornado-face"), Depth.Scenery + Bands + 1);
+                face.Add(new Wobble(period: 0.67f) { Travel = new(1, 0), Tilt = 5, Phase = -rise });
+            });
+        }
+    }
+
+    private static ParticleSystem AddWind(SceneObject tornado)
+    {
+        var gust = new ParticleSettings
+        {
+            Sprites = DisasterFamily.Pictures("gust"),
+            Order = Depth.Effect,
+            IsLocal = true,
+            Loops = true,
+            Rate = 14,
+            Spread = 6,
+            Speed = (4, 9),
+            Lifetime = 0.3f,
+            Rotation = (-10, 10),
+            AlphaOverLife = Fx.FadeInOut,
+        };
+        var litter = Fx.Debris with { Burst = 0, Loops = true, Rate = 9, IsLocal = true, Floor = null, Area = new(3, 1), Spread = 60, Gravity = 4 };
+        return tornado.AddEffect(
+            "wind", Vector2.Zero,
+            Fx.Dust.Scaled(2.2f) with { Burst = 0, Loops = true, Rate = 34, Area = new(2, 0) },
+            gust with { Offset = new(-1, 3.5f), Area = new(2, 5), Size = (4, 6) },
+            gust with { Offset = new(-1, 11), Area = new(3, 9), Size = (8, 12) },
+            litter,
+            litter with { Sprites = DisasterFamily.Pictures("leaf", "plank"), Colors = [Color.White], Size = (0.8f, 1.4f) });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tumbleyard.Content.Items.Modun;
+
+/// <summary>The entries of the Modun tab: dragons and contact weapons.</summary>
+public static class ModunFamily
+{
+    public static readonly PaletteEntry[] Entries =
+    [
+        HammerItem.Entry,
+        SerpentItem.Entry,
+    ];
+}

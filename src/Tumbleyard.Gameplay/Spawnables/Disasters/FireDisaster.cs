@@ -1,0 +1,36 @@
+using Tumbleyard.Gameplay.World;
+
+namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+
+/// <summary>A flame thrower that stays where it was placed, points away from the finger, and ends when the finger lifts.</summary>
+public sealed class FireDisaster : DisapearObject
+{
+    public ParticleSystem? firePart;
+    public Vector2 startPoint;
+    public Vector2 endPoint;
+
+    public void OnFirstPointUp(Vector2 position)
+    {
+        firePart?.Stop();
+        Disapear();
+    }
+
+    protected override void OnStart()
+    {
+        firePart = Owner.Require<ParticleSystem>();
+        Finger.ListenForRelease(OnFirstPointUp);
+        Owner.Position = startPoint = Finger.Point;
+        Owner.Rotation = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Finger.IsDown)
+        {
+            endPoint = Finger.Point;
+            Owner.Rotation = Angles.Of(endPoint - startPoint) + 180;
+        }
+    }
+
+    protected override void OnRemove() => Finger.StopListening(OnFirstPointUp);
+}
