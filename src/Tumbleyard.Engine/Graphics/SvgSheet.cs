@@ -64,6 +64,10 @@ public sealed class SvgSheet
 
     public bool HasPoint(string name) => _markers.ContainsKey(name);
 
+    /// <summary>The markers that hang on a part without being parts themselves.</summary>
+    public IEnumerable<string> PointsOn(string part) => _markers.Keys
+        .Where(name => !_parts.ContainsKey(name) && _markers[name].Attribute("data-parent")?.Value == part);
+
     /// <summary>A marker, in world units from the centre of the sheet.</summary>
     public Vector2 Point(string name) => _markers.TryGetValue(name, out var marker)
         ? ToWorld(new Vector2((float?)marker.Attribute("cx") ?? 0, (float?)marker.Attribute("cy") ?? 0))
