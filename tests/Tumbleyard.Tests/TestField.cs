@@ -1,12 +1,14 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Interface.Play;
 using Tumbleyard.Content.Stages;
+using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Playtest.Driving;
 
 namespace Tumbleyard.Tests;
 
 /// <summary>The play scene with its ground, managers and palette, and nobody and nothing on it.</summary>
-public sealed partial class TestField(RunOptions? options = null) : TestRun(Build, options)
+public sealed partial class TestField(RunOptions? options = null)
+    : TestRun(TumbleyardGame.Definition with { Scenes = [new Scene(SceneNames.Play, Build)] }, options)
 {
     /// <summary>Real touches.</summary>
     public Player Player => field ??= new Player(Run);

@@ -54,8 +54,10 @@ public sealed class DrawList
         }
 
         var first = _vertices.Count;
-        _vertices.AddRange([a, b, c, d]);
-        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+
+        // Loose arguments go as a span on the stack; in brackets they would be a new array for every quad.
+        _vertices.AddRange(a, b, c, d);
+        _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     internal void Begin(Vector2 screenSize)

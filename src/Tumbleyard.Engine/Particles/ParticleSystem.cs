@@ -14,6 +14,7 @@ public sealed partial class ParticleSystem : Renderer
     private List<Particle> _particles = [];
     private Vector2? _lastPosition;
     private bool _owesStopNotice;
+    private bool _isLeftBehind;
 
     public ParticleSystem(ParticleSettings settings)
     {
@@ -87,7 +88,11 @@ public sealed partial class ParticleSystem : Renderer
         }
 
         ReportHits();
-        if (_owesStopNotice && !IsAlive)
+        if (_isLeftBehind && Count == 0)
+        {
+            Owner.Remove();
+        }
+        else if (_owesStopNotice && !IsAlive)
         {
             _owesStopNotice = false;
 
@@ -210,8 +215,8 @@ public sealed partial class ParticleSystem : Renderer
     // A missile's smoke hangs in the air after the missile has gone.
     private void LeaveParticlesBehind()
     {
-        var heir = new ParticleSystem(Settings with { PlaysWhenEnabled = false }) { Color = Color, Order = Order };
+        var heir = new ParticleSystem(Settings with { PlaysWhenEnabled = false }) { Color = Color, Order = Order, _isLeftBehind = true };
         (heir._particles, _particles) = (_particles, heir._particles);
-        new Template("Fading particles", remains => remains.Add(heir)).Spawn(Owner.Position).Remove(Settings.Lifetime.Max);
+        new Template("Fading particles", remains => remains.Add(heir)).Spawn(Owner.Position);
     }
 }

@@ -59,6 +59,7 @@ public class SelfManagingEffectTests
     {
         using var run = new TestRun();
         var effect = run.Add(new PlayAudioDelay { clip = Sounds.Drop, delay = 0.2f }).Owner;
+        run.Wait(0.5f);
 
         effect.SetActive(false);
         effect.SetActive(true);
