@@ -1,0 +1,44 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Guns;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Military;
+
+/// <summary>Two horseshoes, and whatever is unlucky enough to stand between them.</summary>
+internal static class MagnetItem
+{
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Explosives, "Magnet", "Magnets", "icons/magnet", new("Magnet", Build), Gesture.DragToAim)
+        {
+            Hint = "Pull them apart, then let go!",
+        };
+
+    private static readonly Template Impact = OneShot.Of("Magnet Impact", Fx.Sparks.Scaled(2) with { Burst = 18, Direction = 90, Spread = 170 });
+
+    private static void Build(SceneObject item)
+    {
+        item.Layer = Layers.Magnet;
+        var magnet = item.Add(new Magnet { N = AddHalf(item, "north", Hues.Red), S = AddHalf(item, "south", Hues.Blue) });
+        var field = item.AddBeam(Hues.Violet, width: 0.3f, Depth.Item - 1);
+        item.Add(new Tether(field, magnet.N.Owner, magnet.S.Owner));
+        item.Add(new Hum(MilitarySounds.Mains, field));
+    }
+
+    private static Body AddHalf(SceneObject item, string pole, Color color)
+    {
+        var half = item.AddChild(pole);
+        half.AddChild("picture", picture =>
+        {
+            picture.AddSprite(Art.Sprite($"military/magnet-{pole}"), Depth.Item);
+            picture.Add(new Wobble(0.04f, degrees: 3, perSecond: 13));
+        });
+        half.AddGlow(color, size: 6);
+        half.AddEffect("arcs", default, Fx.Arcs.Scaled(2) with { Rate = 14 });
+        half.AddCircle(1.2f);
+        var burst = OneShot.Of("Magnet Burst", Explosions.Energy(color, size: 6.5f));
+        half.Add(new MagnetSide { magnetExploision = Impact }.Charged(burst, MilitarySounds.Clang, radius: 7, force: 35_000, damage: 110, wound: 2));
+        return half.Add(new Body { Mass = 60, IsBullet = true, FreezesRotation = true });
+    }
+}

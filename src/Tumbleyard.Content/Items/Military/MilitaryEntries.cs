@@ -1,0 +1,24 @@
+namespace Tumbleyard.Content.Items.Military;
+
+/// <summary>The launchers, artillery, aircraft and guns, in palette order.</summary>
+public static class MilitaryEntries
+{
+    public static readonly IReadOnlyList<PaletteEntry> All =
+    [
+        TankItem.Entry,
+        TripleGunItem.Entry,
+        JetItem.Entry,
+        GuidedMissileItem.Entry,
+        GunshipItem.Entry,
+        BazookaItem.Entry,
+        BomberItem.Entry,
+        DroneItem.Entry,
+        RocketArtilleryItem.Entry,
+        MissileBatteryItem.Entry,
+        MissileTruckItem.Entry,
+        FlyerItem.Entry,
+        SaucerItem.Entry,
+        FireworksItem.Entry,
+        MagnetItem.Entry,
+    ];
+}

@@ -1,0 +1,72 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Aircraft;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Military;
+
+/// <summary>A tourist from space, with a drilling ray.</summary>
+internal static class SaucerItem
+{
+    public static readonly PaletteEntry Entry = new(ItemCategories.Modun, "Saucer", "Saucer", "icons/saucer", new("Saucer", Build));
+
+    // The item hovers at heights of 15 to 24, mostly above the default view, so the saucer hangs below it.
+    private static readonly Vector2 Hang = new(0, -5);
+
+    private static void Build(SceneObject item)
+    {
+        var plan = Blueprint.Of("saucer", "hull");
+        var mesh = item.AddChild("craft", Hang);
+        mesh.SetActive(false);
+        mesh.Add(new Wobble(0.1f, degrees: 4, perSecond: 0.7f));
+        plan.AddHumming(mesh, "hull", MilitarySounds.Warble);
+        mesh.Add(new ShownWhile(plan.Add(mesh, "lights-1", lift: 1), () => Clock.Now % 0.4f < 0.2f));
+        mesh.Add(new ShownWhile(plan.Add(mesh, "lights-2", lift: 1), () => Clock.Now % 0.4f >= 0.2f));
+        mesh.AddEffect("stardust", default, Fx.Twinkles with { Burst = 0, Loops = true, RatePerDistance = 2, Area = new(6, 1), Order = Depth.Item - 2, Colors = [Hues.Lime, Hues.Yellow] });
+
+        var emitter = item.AddChild("emitter", Hang + plan.At("emitter") + new Vector2(0, 0.3f));
+        var beam = item.AddBeam(Hues.Lime, width: 1.1f, Depth.Item - 1);
+        beam.Taper = new Curve((0, 0.7f), (1, 1.5f));
+        var melt = item.AddChild("melt");
+        var ufo = item.Add(new UFO
+        {
+            mesh = mesh,
+            mainWp = AddWeapon(emitter),
+            centerPos = emitter,
+            r = beam,
+            groundMelt = melt,
+            groundLayer = Layers.Ground,
+            damageLayer = Layers.Blast,
+            explosiveStrength = 0.7f,
+            explosiveForce = 2500,
+            explosiveDamage = 22,
+            timeToDisapear = 1,
+            autoDestroyWhenDisapeared = true,
+        });
+        melt.Add(new ShownWhile(AddMelt(melt), () => ufo.active));
+        item.AddSight(() => ufo.targetPoint with { Y = 0.5f }, when: () => !ufo.active);
+    }
+
+    private static SceneObject AddWeapon(SceneObject emitter) => emitter.AddChild("weapon", weapon =>
+    {
+        weapon.SetActive(false);
+        weapon.Add(new Hum(MilitarySounds.Ray, weapon.AddGlow(Hues.Lime, size: 7)));
+        weapon.AddEffect("rings", default, Fx.Ring with
+        {
+            Order = Depth.Item + 2, Loops = true, Duration = 0.16f, Direction = -90, Spread = 0, Speed = 16, Lifetime = 1.1f, Size = 6,
+            Aspect = new(1, 0.25f), Floor = 0, Colors = [Hues.Lime, Hues.Cream],
+        });
+    });
+
+    private static SceneObject AddMelt(SceneObject spot) => spot.AddChild("burning", burning =>
+    {
+        burning.SetActive(false);
+        burning.AddSparks(default, Hues.Lime, size: 1.8f);
+        burning.AddEffect(
+            "rubble",
+            default,
+            Fx.Debris with { Burst = 0, Loops = true, Rate = 7 },
+            Fx.Smoke.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 12, Direction = 90, Spread = 180, Colors = [Hues.Lime, Hues.Dust] });
+    });
+}
