@@ -37,6 +37,9 @@ public static class Layers
     /// <summary>A titan's shots, which pass through titans.</summary>
     public static readonly Layer TitanShot = Table.Add("Titan Shot", ignoresQueries: true);
 
+    /// <summary>Like an item, except that two of them meet.</summary>
+    public static readonly Layer Magnet = Table.Add("Magnet");
+
     /// <summary>Touches only the ground.</summary>
     public static readonly Layer Vehicle = Table.Add("Vehicle");
 
@@ -58,6 +61,7 @@ public static class Layers
         Table.Meet(Item, Characters | Prop);
         Table.Meet(HiddenItem, Characters | Prop);
         Table.Meet(Projectile, Characters | Prop);
+        Table.Meet(Magnet, Characters | Prop | Ground | Zone | Magnet);
         Table.Meet(Zone, Characters | Item | HiddenItem | Projectile);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Slug(Blow blow, Template impact) : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        blow.Strike(contact.Other, contact.Point, -contact.RelativeVelocity.Unit());
+        blow.Strike(contact.Other, contact.Point, contact.RelativeVelocity.Unit());
         impact.Spawn(contact.Point);
         Owner.Remove();
     }

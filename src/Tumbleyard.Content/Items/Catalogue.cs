@@ -1,6 +1,7 @@
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Content.Items.Modun;
+using Tumbleyard.Content.Items.Military;
 using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -13,6 +14,7 @@ public static class Catalogue
     [
         .. BombFamily.Entries,
         .. DisasterFamily.Entries,
+        .. MilitaryFamily.Entries,
         .. SupernaturalFamily.Entries,
         .. ModunFamily.Entries,
     ];

@@ -15,7 +15,7 @@ internal static class BazookaItem
     private static void Build(SceneObject item)
     {
         var grip = item.AddChild("grip");
-        grip.Add(new RightWayUp());
+        grip.Add(new KeepsUpright());
         var picture = grip.AddChild("picture");
         picture.AddSprite(Art.Sprite("military/bazooka"), Depth.Item);
         picture.Add(new PopIn());

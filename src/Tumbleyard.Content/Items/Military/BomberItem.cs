@@ -16,7 +16,7 @@ internal static class BomberItem
     {
         var plan = Blueprint.Of("bomber", "hull");
         var craft = item.AddChild("craft");
-        craft.Add(new Wobble(0.15f, degrees: 1.5f, perSecond: 0.7f));
+        craft.Add(new Wobble(period: 1.43f) { Travel = new(0, 0.15f), Tilt = 1.5f });
         var hull = plan.AddHumming(craft, "hull", MilitarySounds.Propellers);
         foreach (var propeller in (ReadOnlySpan<string>)["propeller-1", "propeller-2"])
         {

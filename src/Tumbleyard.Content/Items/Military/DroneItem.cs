@@ -15,7 +15,7 @@ internal static class DroneItem
     {
         var plan = Blueprint.Of("drone", "hull");
         var craft = item.AddChild("craft");
-        craft.Add(new Wobble(0.15f, degrees: 9, perSecond: 1.8f));
+        craft.Add(new Wobble(period: 0.56f) { Travel = new(0, 0.15f), Tilt = 9 });
         plan.AddHumming(craft, "hull", MilitarySounds.Buzz);
         plan.Add(craft, "rotor-1").Add(new Rotor(Vector2.UnitX));
         plan.Add(craft, "rotor-2").Add(new Rotor(Vector2.UnitX, turnsPerSecond: 7.5f));

@@ -61,9 +61,8 @@ internal static class FireworksItem
         return new Template("Firework", shell =>
         {
             shell.AddSprite(Art.Sprite($"military/firework-{name}"), Depth.Item - 1);
-            shell.AddBody();
-            shell.AddEffect("tail", new Vector2(0, -0.7f), Fx.Twinkles with { Burst = 0, Loops = true, Rate = 45, Speed = (0, 2), Gravity = 6, Colors = [petals, Hues.Cream] });
-            shell.Add(new NoseFirst(nose: 90));
+            shell.AddEffect("tail", new Vector2(-0.7f, 0), Fx.Twinkles with { Burst = 0, Loops = true, Rate = 45, Speed = (0, 2), Gravity = 6, Colors = [petals, Hues.Cream] });
+            shell.Add(new FacesTravel(shell.AddBody()));
             shell.Add(new FireworkBullet { damageElement = Gameplay.World.damageElement.fire, numberOfRays = 40 }
                 .Charged(burst, MilitarySounds.FireworkPop, radius: 9, force: 12_000, damage: 45, wound: 1));
         });

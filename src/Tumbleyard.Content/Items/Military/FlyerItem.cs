@@ -19,14 +19,14 @@ internal static class FlyerItem
         item.Layer = Layers.Item;
         item.Add(new Body { Mass = 20, GravityScale = 0, FreezesRotation = true });
         var line = item.AddAimLine();
-        item.AddPreview(plan.Sheet.Sprite, line).Add(new RightWayUp());
+        item.AddPreview(plan.Sheet.Sprite, line).Add(new KeepsUpright());
 
         // The collider comes with the picture, so that nothing sets the bomb off while it is aimed.
         var craft = item.AddChild("craft");
         craft.SetActive(false);
         craft.AddCircle(1.5f, new Vector2(0.8f, 0));
         craft.AddSmokeTrail(plan.At("tail"));
-        plan.Add(craft, "scarf").Add(new Wobble(0, degrees: 12, perSecond: 7));
+        plan.Add(craft, "scarf").Add(new Wobble(period: 0.14f) { Tilt = 12 });
         plan.AddHumming(craft, "hull", MilitarySounds.Buzz);
         plan.Add(craft, "propeller").Add(new Rotor(Vector2.UnitY));
         item.Add(new GrombleKamikaze { lineRenderer = line, visualBodys = [craft] }.Large());

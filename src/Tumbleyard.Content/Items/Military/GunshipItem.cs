@@ -16,7 +16,7 @@ internal static class GunshipItem
         // It aims from its origin: that must be level with the gun, and far enough back to bring the cabin into view.
         var plan = Blueprint.Of("gunship", "origin");
         var craft = item.AddChild("craft");
-        craft.Add(new Wobble(0.18f, degrees: 1.5f, perSecond: 0.9f));
+        craft.Add(new Wobble(period: 1.11f) { Travel = new(0, 0.18f), Tilt = 1.5f });
         var recoil = plan.Add(craft, "gun").AddRecoil(distance: 0.4f);
         plan.AddHumming(craft, "hull", MilitarySounds.Chopper);
         plan.Add(craft, "rotor").Add(new Rotor(Vector2.UnitX));

@@ -17,7 +17,7 @@ internal static class JetItem
     {
         var sprite = Art.Sprite("military/jet");
         var line = plane.AddAimLine();
-        plane.AddPreview(sprite, line).Add(new RightWayUp());
+        plane.AddPreview(sprite, line).Add(new KeepsUpright());
         var jet = plane.Add(new A10Warthog
         {
             lineRenderer = line,

@@ -32,7 +32,7 @@ internal static class MagnetItem
         half.AddChild("picture", picture =>
         {
             picture.AddSprite(Art.Sprite($"military/magnet-{pole}"), Depth.Item);
-            picture.Add(new Wobble(0.04f, degrees: 3, perSecond: 13));
+            picture.Add(new Wobble(period: 0.08f) { Travel = new(0, 0.04f), Tilt = 3 });
         });
         half.AddGlow(color, size: 6);
         half.AddEffect("arcs", default, Fx.Arcs.Scaled(2) with { Rate = 14 });

@@ -19,7 +19,7 @@ internal static class Munitions
     {
         bullet.AddProjectile("bullet", mass: 2, radius: 0.2f).GravityScale = 0;
         bullet.AddEffect("tracer", default, Tracer);
-        bullet.Add(new NoseFirst());
+        bullet.Add(new FacesTravel(bullet.Require<Body>()));
         bullet.Add(new Slug(new Blow(1, 14_000, 60, damageElement.explosive), Explosions.Tiny));
     });
 

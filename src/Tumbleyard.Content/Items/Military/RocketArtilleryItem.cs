@@ -22,7 +22,7 @@ internal static class RocketArtilleryItem
         vehicle.AddBox(new Vector2(4.4f, 1), plan.At("foot") + new Vector2(0, 0.5f));
         plan.Add(vehicle, "base", lift: 2);
         var parachute = plan.Add(vehicle, "parachute");
-        parachute.Add(new Wobble(0, degrees: 8, perSecond: 0.6f));
+        parachute.Add(new Wobble(period: 1.67f) { Tilt = 8 });
         parachute.Add(new PopIn(0.4f));
         var mount = vehicle.AddChild("mount", plan.At("tubes"));
         var recoil = onTubes.Add(mount, "tubes", lift: 1).AddRecoil(distance: 0.4f);

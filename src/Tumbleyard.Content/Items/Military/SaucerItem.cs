@@ -19,7 +19,7 @@ internal static class SaucerItem
         var plan = Blueprint.Of("saucer", "hull");
         var mesh = item.AddChild("craft", Hang);
         mesh.SetActive(false);
-        mesh.Add(new Wobble(0.1f, degrees: 4, perSecond: 0.7f));
+        mesh.Add(new Wobble(period: 1.43f) { Travel = new(0, 0.1f), Tilt = 4 });
         plan.AddHumming(mesh, "hull", MilitarySounds.Warble);
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-1", lift: 1), () => Clock.Now % 0.4f < 0.2f));
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-2", lift: 1), () => Clock.Now % 0.4f >= 0.2f));

@@ -14,7 +14,7 @@ internal static class TankItem
     private static void Build(SceneObject vehicle)
     {
         var plan = Blueprint.Of("tank", "hull");
-        plan.Add(vehicle, "flag").Add(new Wobble(0, degrees: 7, perSecond: 2));
+        plan.Add(vehicle, "flag").Add(new Wobble(period: 0.5f) { Tilt = 7 });
         var mount = vehicle.AddChild("mount", plan.At("barrel"));
         mount.LocalRotation = 5;
         var recoil = plan.From("barrel").Add(mount, "barrel").AddRecoil(distance: 1.1f);

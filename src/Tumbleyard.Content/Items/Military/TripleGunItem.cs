@@ -22,7 +22,7 @@ internal static class TripleGunItem
     {
         var plan = Blueprint.Of("triple-gun", "stock");
         var grip = item.AddChild("grip");
-        grip.Add(new RightWayUp());
+        grip.Add(new KeepsUpright());
         var picture = grip.AddChild("picture");
         picture.Add(new PopIn());
         plan.Add(picture, "barrels");

@@ -1,9 +1,9 @@
 namespace Tumbleyard.Content.Items.Military;
 
 /// <summary>The launchers, artillery, aircraft and guns, in palette order.</summary>
-public static class MilitaryEntries
+public static class MilitaryFamily
 {
-    public static readonly IReadOnlyList<PaletteEntry> All =
+    public static readonly PaletteEntry[] Entries =
     [
         TankItem.Entry,
         TripleGunItem.Entry,
