@@ -9,6 +9,9 @@ public sealed class Hum(AudioClip clip, Func<float> level) : Component
 
     private readonly AudioSource _source = new() { Clip = clip, Loops = true, Volume = 0 };
 
+    /// <summary>The sound of a thing that is heard for as long, and as clearly, as it is seen.</summary>
+    public static Hum Of(AudioClip clip, Renderer picture) => new(clip, () => picture.IsRunning ? picture.Color.A : 0);
+
     protected override void OnStart() => Owner.Add(_source).Play();
 
     protected override void OnFrame() =>

@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Disasters;
-using Tumbleyard.Content.Items.Modun;
 using Tumbleyard.Content.Items.Military;
+using Tumbleyard.Content.Items.Modun;
 using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Gameplay.World.Palette;
 

@@ -27,7 +27,11 @@ internal static class BazookaItem
             bulletPrefab = Munitions.Warhead,
             smokeEffect = item.AddEffect("backblast", new Vector2(-3.4f, 0), Fx.Smoke.Scaled(1.4f) with
             {
-                PlaysWhenEnabled = false, Burst = 8, Direction = 180, Spread = 45, Speed = (4, 16),
+                PlaysWhenEnabled = false,
+                Burst = 8,
+                Direction = 180,
+                Spread = 45,
+                Speed = (4, 16),
             }),
             shotClip = MilitarySounds.Rocket,
             timeToDisapear = 1,

@@ -21,7 +21,7 @@ internal readonly record struct Blueprint(SvgSheet Sheet, Vector2 Origin)
     public SceneObject AddHumming(SceneObject owner, string part, AudioClip engine, int lift = 0)
     {
         var piece = Add(owner, part, lift);
-        piece.Add(new Hum(engine, piece.Require<SpriteRenderer>()));
+        piece.Add(Hum.Of(engine, piece.Require<SpriteRenderer>()));
         return piece;
     }
 }

@@ -13,13 +13,23 @@ internal static class Chassis
 
     private static readonly ParticleSettings Fumes = Fx.Smoke.Scaled(0.6f) with
     {
-        Order = Depth.Item - 2, Burst = 0, Loops = true, Rate = 5, RatePerDistance = 1.5f, Direction = 160, Spread = 40,
+        Order = Depth.Item - 2,
+        Burst = 0,
+        Loops = true,
+        Rate = 5,
+        RatePerDistance = 1.5f,
+        Direction = 160,
+        Spread = 40,
         Colors = [Hues.Smoke, Hues.Dust],
     };
 
     private static readonly ParticleSettings WheelDust = Fx.Dust.Scaled(0.7f) with
     {
-        Burst = 0, Loops = true, RatePerDistance = 0.9f, Direction = 150, Spread = 40,
+        Burst = 0,
+        Loops = true,
+        RatePerDistance = 0.9f,
+        Direction = 150,
+        Spread = 40,
     };
 
     /// <summary>Makes the object a sprung body on the drawing's wheels.</summary>
@@ -47,7 +57,10 @@ internal static class Chassis
     {
         truck.Owner.AddEffect("arrival", new Vector2(0, 1.4f), Fx.Smoke.Scaled(2.6f) with
         {
-            Burst = 18, Area = new Vector2(9, 3), Lifetime = (0.35f, 0.7f), SizeOverLife = Fx.Shrink,
+            Burst = 18,
+            Area = new Vector2(9, 3),
+            Lifetime = (0.35f, 0.7f),
+            SizeOverLife = Fx.Shrink,
         });
         truck.Owner.Add(new Once(
             () => truck.totalJoint[0].Owner.Require<Body>().FreezesRotation,
@@ -59,7 +72,12 @@ internal static class Chassis
     {
         var cloud = Fx.Smoke.Scaled(size) with
         {
-            PlaysWhenEnabled = false, Burst = 4, Duration = seconds, Rate = 22, Spread = 24, Speed = (2 * size, 9 * size),
+            PlaysWhenEnabled = false,
+            Burst = 4,
+            Duration = seconds,
+            Rate = 22,
+            Spread = 24,
+            Speed = (2 * size, 9 * size),
         };
         return vehicle.AddEffect(
             "backblast",

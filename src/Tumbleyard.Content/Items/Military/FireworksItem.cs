@@ -49,7 +49,14 @@ internal static class FireworksItem
     {
         var stars = Fx.Sparks with
         {
-            Burst = 46, Speed = (21, 24), Size = (0.5f, 0.7f), Lifetime = (0.9f, 1.3f), Drag = 3.2f, Gravity = 4, Stretch = 0.09f, Colors = [petals],
+            Burst = 46,
+            Speed = (21, 24),
+            Size = (0.5f, 0.7f),
+            Lifetime = (0.9f, 1.3f),
+            Drag = 3.2f,
+            Gravity = 4,
+            Stretch = 0.09f,
+            Colors = [petals],
         };
         var burst = OneShot.Of(
             "Firework Burst",

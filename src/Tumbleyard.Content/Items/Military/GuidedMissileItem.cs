@@ -23,7 +23,7 @@ internal static class GuidedMissileItem
         var picture = item.AddChild("picture");
         picture.SetActive(false);
         picture.AddCircle(0.7f);
-        picture.Add(new Hum(MilitarySounds.Burn, picture.AddSprite(sprite, Depth.Item)));
+        picture.Add(Hum.Of(MilitarySounds.Burn, picture.AddSprite(sprite, Depth.Item)));
         var trail = item.AddExhaust(new Vector2(-1.7f, 0), size: 1.2f).Owner;
         trail.SetActive(false);
         var missile = item.Add(new Missle

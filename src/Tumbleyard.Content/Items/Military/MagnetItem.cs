@@ -23,7 +23,7 @@ internal static class MagnetItem
         var magnet = item.Add(new Magnet { N = AddHalf(item, "north", Hues.Red), S = AddHalf(item, "south", Hues.Blue) });
         var field = item.AddBeam(Hues.Violet, width: 0.3f, Depth.Item - 1);
         item.Add(new Tether(field, magnet.N.Owner, magnet.S.Owner));
-        item.Add(new Hum(MilitarySounds.Mains, field));
+        item.Add(Hum.Of(MilitarySounds.Mains, field));
     }
 
     private static Body AddHalf(SceneObject item, string pole, Color color)

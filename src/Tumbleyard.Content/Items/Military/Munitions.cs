@@ -11,8 +11,15 @@ internal static class Munitions
 {
     private static readonly ParticleSettings Tracer = Fx.Single with
     {
-        Sprites = Fx.Pictures("disc"), Order = Depth.Item - 2, Burst = 0, Loops = true, RatePerDistance = 7, Lifetime = 0.1f,
-        Size = 0.4f, ColorOverLife = [Hues.Cream, Hues.Yellow, Hues.Orange], SizeOverLife = Fx.FadeOut,
+        Sprites = Fx.Pictures("disc"),
+        Order = Depth.Item - 2,
+        Burst = 0,
+        Loops = true,
+        RatePerDistance = 7,
+        Lifetime = 0.1f,
+        Size = 0.4f,
+        ColorOverLife = [Hues.Cream, Hues.Yellow, Hues.Orange],
+        SizeOverLife = Fx.FadeOut,
     };
 
     public static readonly Template Bullet = new("Bullet", bullet =>

@@ -51,11 +51,20 @@ internal static class SaucerItem
     private static SceneObject AddWeapon(SceneObject emitter) => emitter.AddChild("weapon", weapon =>
     {
         weapon.SetActive(false);
-        weapon.Add(new Hum(MilitarySounds.Ray, weapon.AddGlow(Hues.Lime, size: 7)));
+        weapon.Add(Hum.Of(MilitarySounds.Ray, weapon.AddGlow(Hues.Lime, size: 7)));
         weapon.AddEffect("rings", default, Fx.Ring with
         {
-            Order = Depth.Item + 2, Loops = true, Duration = 0.16f, Direction = -90, Spread = 0, Speed = 16, Lifetime = 1.1f, Size = 6,
-            Aspect = new(1, 0.25f), Floor = 0, Colors = [Hues.Lime, Hues.Cream],
+            Order = Depth.Item + 2,
+            Loops = true,
+            Duration = 0.16f,
+            Direction = -90,
+            Spread = 0,
+            Speed = 16,
+            Lifetime = 1.1f,
+            Size = 6,
+            Aspect = new(1, 0.25f),
+            Floor = 0,
+            Colors = [Hues.Lime, Hues.Cream],
         });
     });
 

@@ -14,8 +14,14 @@ internal static class TripleGunItem
 
     private static readonly ParticleSettings Cases = Fx.Debris with
     {
-        Sprites = [Art.Sprite("military/bullet")], PlaysWhenEnabled = false, Burst = 3, Direction = 110, Spread = 40, Speed = (7, 12),
-        Size = 0.7f, Colors = [Color.White],
+        Sprites = [Art.Sprite("military/bullet")],
+        PlaysWhenEnabled = false,
+        Burst = 3,
+        Direction = 110,
+        Spread = 40,
+        Speed = (7, 12),
+        Size = 0.7f,
+        Colors = [Color.White],
     };
 
     private static void Build(SceneObject item)
