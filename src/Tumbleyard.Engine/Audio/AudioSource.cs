@@ -14,11 +14,14 @@ public sealed class AudioSource : Component
 
     public bool PlaysWhenEnabled { get; set; }
 
+    // A neighbour that is enabled just ahead of it may already ask it to play.
+    private bool CanPlay => Enabled && Owner.IsActive;
+
     /// <summary>Starts <see cref="Clip"/> from its beginning, cutting what the last call started.</summary>
     public void Play(float delay = 0)
     {
         Run.Current.Audio.Stop(this, includingOneShots: false);
-        if (IsRunning && Clip is not null)
+        if (CanPlay && Clip is not null)
         {
             Run.Current.Audio.Start(new Voice(this, Clip, isOneShot: false, delay));
         }
@@ -27,7 +30,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, over whatever is playing.</summary>
     public void PlayOneShot(AudioClip? clip)
     {
-        if (IsRunning && clip is not null)
+        if (CanPlay && clip is not null)
         {
             Run.Current.Audio.Start(new Voice(this, clip, isOneShot: true, delay: 0));
         }

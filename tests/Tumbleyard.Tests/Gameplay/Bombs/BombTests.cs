@@ -90,6 +90,22 @@ public class BombTests
         Assert.Contains(ball.r.Color, ball.rColor);
     }
 
+    [Fact]
+    public void The_speaker_winds_up_to_triple_speed_and_flings_a_note_along_each_ray()
+    {
+        using var field = new TestField();
+        var speaker = BoomBox.Entry.Template.Spawn(new(0, 4)).Require<loudspeaker>();
+
+        field.Wait(1.5f);
+        Assert.Equal(2, speaker.anim.Speed, 0.02f);
+        Assert.Equal(1.5f, field.WaitUntil(() => speaker.IsRemoved, within: 2), 0.04f);
+
+        var flights = field.All<SpeakerNoteFragment>().Select(note => note.Owner.Body!.Velocity).ToList();
+        Assert.Equal(Enumerable.Range(0, 25), flights.Select(flight => (int)MathF.Round((Angles.Of(flight) + 360) / 14.4f) % 25).Order());
+        Assert.All(flights, flight => Assert.InRange(flight.Length(), 25.8f, 33.2f));
+        field.WaitUntil(() => field.All<SpeakerNoteFragment>().Count == 0, within: 4);
+    }
+
     [Theory]
     [InlineData(false, 11)]
     [InlineData(true, 1)]
