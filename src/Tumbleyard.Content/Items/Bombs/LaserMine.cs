@@ -1,0 +1,44 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Bombs;
+using Tumbleyard.Gameplay.World.Palette;
+
+namespace Tumbleyard.Content.Items.Bombs;
+
+/// <summary>A mine that hops after a monster and fires a star of lasers.</summary>
+public static class LaserMine
+{
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Explosives, "LaserMine", "Laser Mine", "icons/laser-mine", new("Laser Mine", Build));
+
+    private const int Lasers = 8;
+
+    private static readonly Template Burst = OneShot.Of("Laser Burst", [.. Explosions.Fiery(4.5f), .. Explosions.Energy(Hues.Pink, size: 8)]);
+
+    private static void Build(SceneObject mine)
+    {
+        // Its lasers start inside it.
+        mine.Layer = Layers.HiddenItem;
+        mine.AddChild("picture", picture => picture.Add(new PopIn())).AddSprite(Art.Sprite("bombs/laser-mine"), Depth.Item);
+        mine.AddGlow(Hues.Pink, size: 2.6f, order: Depth.Item + 1).Owner.Add(new Throb(0.5f, perSecond: 3));
+        mine.AddCircle(radius: 1.25f).Bounciness = 0.4f;
+        mine.Add(new SoundCue(BombSounds.Charge));
+
+        var lasers = Enumerable.Range(0, Lasers).Select(i => AddLaser(mine, i * 360f / Lasers)).ToArray();
+        mine.Add(new LazerCutBomb
+        {
+            explosiveRadius = 7, explosiveForce = 22_000, explosiveDamage = 180, explosiveStrength = 2, damageLayer = Layers.Blast,
+            explosionPrefab = Burst, exloisiveSoundEffect = Sounds.BlastLarge, rootRays = lasers, visibleLazer = lasers,
+            rb = mine.Add(new Body { Mass = 25, LinearDamping = 1.3f, AngularDamping = 2, GravityScale = 1.5f, IsBullet = true }),
+        });
+    }
+
+    private static SceneObject AddLaser(SceneObject mine, float angle) => mine.AddChild("laser", laser =>
+    {
+        laser.LocalRotation = angle;
+        laser.AddBeam(Hues.Pink, width: 0.3f, Depth.Item - 1);
+        laser.Add(new SightLine { End = laser.AddSparks(Vector2.Zero, Hues.Pink, size: 0.6f).Owner });
+        laser.SetActive(false);
+    });
+}
