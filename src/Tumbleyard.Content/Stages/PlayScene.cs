@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Interface.Play;
 using Tumbleyard.Gameplay.Shell;
 
@@ -14,6 +15,7 @@ public static class PlayScene
         FieldManagers.AddTo(scene);
         Field.AddTo(scene);
         Props.AddTo(scene);
+        Townsfolk.AddTo(scene);
         PlayHud.AddTo(scene);
     }
 }

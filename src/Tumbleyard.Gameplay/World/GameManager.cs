@@ -8,6 +8,7 @@ namespace Tumbleyard.Gameplay.World;
 public sealed class GameManager : Singleton<GameManager>
 {
     private const int FrameRate = 60;
+    private const float LoanSeconds = 2;
 
     public required ComponentPoolFactory BloodPooling;
     public required ComponentPoolFactory groundFirePooling;
@@ -22,6 +23,12 @@ public sealed class GameManager : Singleton<GameManager>
 
     /// <summary>With a palette entry selected, only a finger that was first held still drags the camera.</summary>
     public bool IsFreeDrag() => screenMove || ItemUiManager.IfExists?.currentItemData is null;
+
+    /// <summary>Borrows a burst of blood from its pool.</summary>
+    public void ShowBlood(Vector2 position) => Lend(BloodPooling, position);
+
+    /// <summary>Borrows a cloud of landing dust from its pool.</summary>
+    public void ShowLandingDust(Vector2 position) => Lend(groundedFx, position);
 
     protected override void OnInitialize()
     {
@@ -44,6 +51,15 @@ public sealed class GameManager : Singleton<GameManager>
         {
             checking = false;
             screenMove = true;
+        }
+    }
+
+    private static void Lend(ComponentPoolFactory pool, Vector2 position)
+    {
+        if (pool.Get<ParticleSystem>() is { } effect)
+        {
+            effect.Owner.Position = position;
+            effect.After(LoanSeconds, () => pool.Release(effect));
         }
     }
 

@@ -48,7 +48,12 @@ public class ParticleSystemTests
         var (left, right) = (field.AddDummy(new(-5, 3), new(2, 2)), field.AddDummy(new(5, 3), new(2, 2)));
         var jet = new ParticleSettings
         {
-            Burst = 4, Spread = 0, Speed = 90, Lifetime = 5, CollidesWith = Layers.Ground, ReportsHitsOn = Layers.Damageable,
+            Burst = 4,
+            Spread = 0,
+            Speed = 90,
+            Lifetime = 5,
+            CollidesWith = Layers.Ground,
+            ReportsHitsOn = Layers.Damageable,
         };
         var listener = field.Add(new Listener(), new(0, 3));
         listener.Owner.LocalScale = new Vector2(-1, 1);

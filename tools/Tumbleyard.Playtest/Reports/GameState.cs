@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Tumbleyard.Gameplay.Characters.Civilians;
 using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Playtest.Driving;
 
@@ -20,6 +21,13 @@ public static class GameState
             Hash = Hash(scenes.FindAll<Body>()),
             Camera = scenes.Find<Camera>() is { } camera ? new { camera.Owner.Position.X, camera.Owner.Position.Y, camera.Size } : null,
             Selected = Screen.Selected,
+            Civilians = scenes.FindAll<SpineRagdollCharacter>().ConvertAll(civilian => new
+            {
+                civilian.Position.X,
+                civilian.Position.Y,
+                Alive = civilian.ragdollCivilHealth.isAlive,
+                civilian.Ragdolled,
+            }),
             Components = new SortedDictionary<string, int>(
                 scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(), StringComparer.Ordinal),
             Buttons = Screen.Buttons.Select(button => button.Owner.Name).ToList(),

@@ -13,6 +13,8 @@ public sealed class RagdollCivil : Component
 
     /// <summary>The body that it walks with; each recovery brings a new one.</summary>
     public Body? rigibody;
+
+    /// <summary>Both the pictures and their animation.</summary>
     public Skeleton meshRenderer = null!;
 
     /// <summary>Played while it moves, despite the name.</summary>
@@ -31,8 +33,6 @@ public sealed class RagdollCivil : Component
     public int currentAnimDirection = 1;
     public bool isMoving;
 
-    private Skeleton _skeleton = null!;
-
     public void Death() => Owner.Remove(CorpseLifetime);
 
     /// <summary>Faces the wanted way.</summary>
@@ -49,7 +49,7 @@ public sealed class RagdollCivil : Component
     {
         ragdollCivilHealth = Owner.Require<RagdollCivilHealth>();
         ragdoll = Owner.Require<SpineRagdollCharacter>();
-        meshRenderer = _skeleton = Owner.Require<Skeleton>();
+        meshRenderer = Owner.Require<Skeleton>();
         meshRenderer.Color = Color.White;
     }
 
@@ -97,7 +97,7 @@ public sealed class RagdollCivil : Component
         if (isUnderWay != isMoving)
         {
             isMoving = isUnderWay;
-            _skeleton.SetAnimation(isMoving ? idleClipName : runningClipName, loops: true);
+            meshRenderer.Play(isMoving ? idleClipName : runningClipName, loops: true);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class RagdollCivilHealth : DamageableObject
             SoundManager.Instance?.PlayHumanHit();
         }
 
-        BLOOD;
+        GameManager.Instance?.ShowBlood(worldPosition);
         ragdoll.AttackForce(inDirection, force);
         if (isAlive)
         {
