@@ -42,12 +42,15 @@ public sealed class Image : Graphic
 
         // A box too small for its corners gets smaller corners.
         var scale = box.Sharpness * MathF.Min(1, Smaller(size / (2 * Border)));
-        var texture = TextureAt(Sprite, Vector2.Round(natural * scale));
+        var source = new Rect(Vector2.Zero, Vector2.Round(natural * scale));
+        var texture = TextureAt(Sprite, source.Size);
         var corner = Vector2.Truncate(Border * scale);
-        var uvCorner = corner / Vector2.Round(natural * scale);
         for (var cell = 0; cell < 9; cell++)
         {
-            list.Quad(texture, Slice(area, corner, cell), Slice(Rect.Unit, uvCorner, cell), pose, tint);
+            // A middle with too little room is cut short: squeezed, it would be drawn from a blurred mipmap.
+            var (to, from) = (Slice(area, corner, cell), Slice(source, corner, cell));
+            var end = from.Min + Vector2.Min(from.Size, to.Size);
+            list.Quad(texture, to, new Rect(from.Min / source.Size, end / source.Size), pose, tint);
         }
     }
 

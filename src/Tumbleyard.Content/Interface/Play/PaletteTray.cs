@@ -75,7 +75,7 @@ public static class PaletteTray
         tab.Wear(Skin.Tab);
         tab.Add(new Button { Give = 0.04f });
         tab.AddImage("ui/tab-" + icon, Box.At(Anchor.Left, 7, 0, 32, 32));
-        tab.AddLabel(title, 19, Box.Fill(42, 4, 9, 6));
+        tab.AddLabel(title, 18, Box.Fill(42, 4, 9, 6));
         return tab.Add(new CategoriesSelectedButton
         {
             thisCategories = category,
