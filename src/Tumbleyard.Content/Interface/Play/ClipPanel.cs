@@ -9,7 +9,7 @@ public static class ClipPanel
 {
     public static void AddTo(SceneObject canvas)
     {
-        var panel = canvas.AddChild("Clips");
+        var panel = canvas.AddChild("Panel");
         panel.SetActive(false);
         var (window, _) = panel.AddWindow("How to use", 640, 510);
         window.Add(new PopIn());

@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Interface.Home;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Shell;
 
 namespace Tumbleyard.Content.Interface.Play;
 
@@ -11,9 +12,10 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     private const float Release = 2.1f;
     private const float Impact = 2.8f;
     private const float Length = 3.8f;
+    private const float Pop = 0.25f;
 
     private static readonly Vector2 Start = new(-190, 50);
-    private static readonly Vector2 Target = new(190, -25);
+    private static readonly Vector2 Target = new(190, -35);
     private static readonly Vector2 StickPlace = new(-215, -25);
 
     private readonly SceneObject[] _dots = new SceneObject[12];
@@ -36,10 +38,9 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     protected override void OnCreate()
     {
         Owner.AddLabel(Hint, 21, Box.Across(Anchor.Bottom, 0, 62));
-        var stage = Owner.AddSkin(Skin.Well, Box.Fill(0, 66, 0, 0)).Owner;
-        stage.Require<Box>().Clips = true;
+        var stage = Owner.AddThumbnail(MapManager.currentMapIndex, Box.At(Anchor.Top, 0, 0, 576, 284));
+        stage.AddArea("Shade", Box.Fill()).Add(new Image { Color = Ui.Ink with { A = 0.35f } });
         stage.AddLabel(entry.Title, 24, Box.Across(Anchor.Top, -10, 34)).Color = Ui.Gold;
-        stage.AddSkin(Skin.BarTrack, Box.Across(Anchor.Bottom, 16, 14, margin: 20));
         _monster = stage.AddImage(Theme.Mascot, Box.Sized(170)).Owner;
         for (var i = 0; i < _dots.Length; i++)
         {
@@ -57,6 +58,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         _burst = stage.AddImage("ui/burst", Box.Sized(130)).At(Target.X - 30, Target.Y);
         _ring = stage.AddImage("ui/touch-ring", Box.Sized(54)).Owner;
         _hand = PointingHand.AddTo(stage);
+        _hand.Add(new CanvasGroup());
     }
 
     protected override void OnEnable() => _startedAt = Clock.Now;
@@ -72,6 +74,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         _ring.SetActive(isDown);
         _ring.LocalPosition = FingerAt(drawn);
         _hand.LocalPosition = FingerAt(drawn) + (new Vector2(22, -26) * lifted);
+        _hand.Require<CanvasGroup>().Opacity = 1 - (lifted * lifted);
         _knob?.LocalPosition = isDown ? FingerAt(drawn) : StickPlace;
         for (var i = 0; i < _dots.Length; i++)
         {
@@ -80,7 +83,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         }
 
         _item.LocalPosition = ItemAt(drawn, flown);
-        _item.LocalScale = new Vector2(Ease.OutBack.At(entry.Gesture == Gesture.Steer ? 1 : Scalars.Fraction(Press, Press + 0.25f, time)));
+        _item.LocalScale = new Vector2(Ease.OutBack.At(ItemPresenceAt(time)));
         ShowBlow(entry.Gesture == Gesture.Hold
             ? (time is > Press + 0.4f and < Release ? (time - Press) / 0.4f % 1 : 0)
             : Scalars.Fraction(Impact, Impact + 0.6f, time));
@@ -99,15 +102,26 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     {
         Gesture.DragToAim => Vector2.Lerp(Start, Target, along * 0.75f),
         Gesture.DrawPath => Vector2.Lerp(Start, Target, along * 0.9f) - new Vector2(0, 60 * MathF.Sin(along * MathF.Tau)),
-        Gesture.Hold => Vector2.Lerp(Start, Target, 0.5f),
+        Gesture.Hold => new Vector2(-90 * along, 0),
         _ => StickPlace + new Vector2(34 * MathF.Min(1, along * 8), 0),
     };
+
+    private float ItemPresenceAt(float time)
+    {
+        var (comes, goes) = entry.Gesture switch
+        {
+            Gesture.Steer => (0, Length),
+            Gesture.Hold => (Press, Release + Pop),
+            _ => (Press, Impact + Pop),
+        };
+        return Scalars.Clamp01(MathF.Min(time - comes, goes - time) / Pop);
+    }
 
     private Vector2 ItemAt(float drawn, float flown) => entry.Gesture switch
     {
         Gesture.DragToAim => Vector2.Lerp(Start, Target, flown * flown * 0.8f),
         Gesture.DrawPath => FingerAt(flown),
-        Gesture.Hold => FingerAt(0) + new Vector2(0, 30),
+        Gesture.Hold => FingerAt(0),
         _ => new Vector2(-80 + (130 * drawn) + (40 * flown * flown * flown), -45),
     };
 }

@@ -46,7 +46,7 @@ public static class PlayHud
             minY = 0.5f,
             maxY = 30,
         });
-        ClipPanel.AddTo(canvas);
+        ClipPanel.AddTo(scene.AddCanvas("Clips", CanvasOrder.Clips));
     }
 
     private static void AddMenu(SceneObject main) => main.Add(new GameSceneManager
