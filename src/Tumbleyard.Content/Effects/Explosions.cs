@@ -57,12 +57,12 @@ public static class Explosions
         var bits = MathF.Sqrt(size) * 0.8f;
         return
         [
-            Fx.Starburst.Scaled(size * 0.85f) with { Colors = [color] },
-            Fx.Starburst.Scaled(size * 0.48f) with { Colors = [Color.White], Lifetime = 0.26f },
-            Fx.Glow.Scaled(size) with { Colors = [color] },
-            Fx.Flash.Scaled(size * 0.8f),
+            Fx.Glow.Scaled(size) with { Colors = [color with { A = 0.7f }] },
+            Fx.Starburst.Scaled(size * 0.8f) with { Sprites = Fx.Pictures("burst"), Colors = [color], Lifetime = 0.34f },
+            Fx.Starburst.Scaled(size * 0.45f) with { Colors = [Color.White] },
+            Fx.Flash.Scaled(size * 0.6f),
             Fx.Ring.Scaled(size) with { Colors = [color] },
-            Fx.Arcs.Scaled(size * 0.7f) with { Loops = false, Duration = 0.35f, Rate = 10 + (size * 4), Colors = [color, Color.White] },
+            Fx.Arcs.Scaled(size * 0.6f) with { Loops = false, Duration = 0.35f, Rate = 16, Radius = size * 0.7f },
             Fx.Sparks.Scaled(bits) with { Burst = 4 + (int)(size * 2), Colors = [color, Color.White] },
             Fx.Twinkles.Scaled(bits) with { Burst = 2 + (int)size, Colors = [color, Color.White] },
             Fx.Smoke.Scaled(size * 0.3f) with { Burst = 5, Lifetime = (0.5f, 0.9f), Colors = [Color.Lerp(color, Color.White, 0.5f)] },

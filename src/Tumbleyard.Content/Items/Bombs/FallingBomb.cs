@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 
 namespace Tumbleyard.Content.Items.Bombs;
@@ -19,7 +20,14 @@ internal static class FallingBomb
         bomb.AddSmokeTrail(new(0, sprite.Size.Y), size: sprite.Size.X * 0.4f);
     }
 
-    /// <summary>An explosion that sits on the ground instead of in it.</summary>
-    public static Template Raised(this Template explosion, float height) =>
-        new(explosion.Name, raised => raised.AddChild(explosion, new(0, height)));
+    /// <summary>An explosion that sits on the ground instead of in it, and scorches it.</summary>
+    public static Template OnTheGround(this Template explosion, float scorchWidth) => new(explosion.Name, blast =>
+    {
+        blast.AddChild(explosion, new(0, 2.4f));
+        blast.AddChild("scorch", scorch => scorch.Add(new PinnedHeight(-0.3f))).AddParticles(Fx.Single with
+        {
+            Sprites = Fx.Pictures("scorch"), Order = Depth.Shadow, Size = scorchWidth, Aspect = new(1, 10 / scorchWidth),
+            Lifetime = 2.9f, AlphaOverLife = Fx.FadeLate,
+        });
+    });
 }
