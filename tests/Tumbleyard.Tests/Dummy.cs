@@ -10,7 +10,8 @@ public sealed class Dummy : DamageableObject, IPoisonousRoots
 
     public List<Vector2> Roots { get; } = [];
 
-    public override void OnDamage(Vector2 worldPosition, Vector2 inDirection, float radius, float force, int damageValue, damageElement element) =>
+    public override void OnDamage(
+        Vector2 worldPosition, Vector2 inDirection, float radius, float force, int damageValue, damageElement element) =>
         Hits.Add((Clock.Now, worldPosition, inDirection, new Blow(radius, force, damageValue, element)));
 
     public void IStartPoisonousRoots(Vector2 pos, bool isSpear) => Roots.Add(pos);

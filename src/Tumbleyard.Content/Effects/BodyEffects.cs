@@ -6,7 +6,8 @@ public static class BodyEffects
     private static readonly ParticleSettings Blood = Fx.Droplets with { Colors = [Hues.Blood, Hues.Red] };
 
     /// <summary>For the pool of blood bursts; over within its two seconds.</summary>
-    public static readonly Template BloodBurst = new("Blood Burst", burst => burst.AddParticles(Blood with { Burst = 7, Speed = (6, 15) }));
+    public static readonly Template BloodBurst =
+        new("Blood Burst", burst => burst.AddParticles(Blood with { Burst = 7, Speed = (6, 15) }));
 
     /// <summary>A splash on a limb, played again at each hit.</summary>
     public static readonly Template BloodSlash = new("Blood Slash", slash => slash.AddParticles(
@@ -24,7 +25,16 @@ public static class BodyEffects
 
     /// <summary>A fresh wound's drip, which dries up.</summary>
     public static readonly Template BloodDrip = new("Blood Drip", drip => drip.AddParticles(
-        Blood with { Burst = 0, Duration = 6, Rate = 2.2f, Speed = (0, 1), Size = (0.25f, 0.4f), Area = new(0.3f), Lifetime = 0.9f }));
+        Blood with
+        {
+            Burst = 0,
+            Duration = 6,
+            Rate = 2.2f,
+            Speed = (0, 1),
+            Size = (0.25f, 0.4f),
+            Area = new(0.3f),
+            Lifetime = 0.9f,
+        }));
 
     /// <summary>For the pool of landing dust; over within its two seconds.</summary>
     public static readonly Template LandingDust = new("Landing Dust", dust =>

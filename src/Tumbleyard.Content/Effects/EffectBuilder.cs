@@ -7,13 +7,21 @@ public static class EffectBuilder
         owner.AddEffect("smoke trail", position, Fx.SmokeTrail.Scaled(size));
 
     /// <summary>A jet and its smoke, for something that flies toward +x.</summary>
-    public static ParticleSystem AddExhaust(this SceneObject owner, Vector2 position, float size = 1, bool playsWhenEnabled = true) =>
+    public static ParticleSystem AddExhaust(
+        this SceneObject owner, Vector2 position, float size = 1, bool playsWhenEnabled = true) =>
         owner.AddLayers("exhaust", position, size, playsWhenEnabled, Fx.Exhaust, Fx.SmokeTrail with { Offset = new(-1, 0) });
 
     /// <summary>Fires toward +x each time that it is played.</summary>
     public static ParticleSystem AddMuzzleFlash(this SceneObject owner, Vector2 position, float size = 1) => owner.AddLayers(
         "muzzle flash", position, size, playsWhenEnabled: false,
-        Fx.Single with { Sprites = Fx.Pictures("muzzle"), IsLocal = true, Order = Depth.Effect + 3, Lifetime = 0.08f, Size = (3.4f, 4.4f) },
+        Fx.Single with
+        {
+            Sprites = Fx.Pictures("muzzle"),
+            IsLocal = true,
+            Order = Depth.Effect + 3,
+            Lifetime = 0.08f,
+            Size = (3.4f, 4.4f),
+        },
         Fx.Glow with { Lifetime = 0.14f, Offset = new(0.6f, 0) },
         Fx.Sparks with { Burst = 4, Spread = 40, Lifetime = (0.12f, 0.3f) },
         Fx.Smoke with { Burst = 3, Spread = 50, Speed = (2, 6), Size = (0.5f, 0.9f), Lifetime = (0.3f, 0.7f) });
@@ -55,6 +63,6 @@ public static class EffectBuilder
         });
 
     private static ParticleSystem AddLayers(
-        this SceneObject owner, string name, Vector2 position, float size, bool playsWhenEnabled, params ParticleSettings[] layers) =>
-        owner.AddEffect(name, position, [.. layers.Select(layer => layer.Scaled(size) with { PlaysWhenEnabled = playsWhenEnabled })]);
+        this SceneObject owner, string name, Vector2 at, float size, bool playsWhenEnabled, params ParticleSettings[] layers) =>
+        owner.AddEffect(name, at, [.. layers.Select(layer => layer.Scaled(size) with { PlaysWhenEnabled = playsWhenEnabled })]);
 }

@@ -5,7 +5,11 @@ public static class Explosions
 {
     /// <summary>A bullet's strike.</summary>
     public static readonly Template Tiny = OneShot.Of(
-        "Tiny Explosion", Fx.Starburst with { Lifetime = 0.18f }, Fx.Flash, Fx.Sparks with { Burst = 6 }, Fx.Smoke.Scaled(0.7f) with { Burst = 2 });
+        "Tiny Explosion",
+        Fx.Starburst with { Lifetime = 0.18f },
+        Fx.Flash,
+        Fx.Sparks with { Burst = 6 },
+        Fx.Smoke.Scaled(0.7f) with { Burst = 2 });
 
     /// <summary>For a blast radius of about 3.</summary>
     public static readonly Template Small = OneShot.Of("Small Explosion", Fiery(3.4f));
@@ -30,7 +34,8 @@ public static class Explosions
             Fx.Single with
             {
                 Sprites = Fx.Pictures("fireball"), Order = Depth.Effect + 3, Lifetime = 0.45f * pace, Size = size * 1.1f,
-                Rotation = (-25, 25), Spin = (-30, 30), SizeOverLife = new((0, 0.3f), (0.15f, 0.95f), (0.3f, 1.05f), (0.65f, 1), (1, 0)),
+                Rotation = (-25, 25), Spin = (-30, 30),
+                SizeOverLife = new((0, 0.3f), (0.15f, 0.95f), (0.3f, 1.05f), (0.65f, 1), (1, 0)),
             },
             Fx.Glow.Scaled(size * 1.1f) with { Lifetime = 0.7f * pace },
             Fx.Flash.Scaled(size),
@@ -65,7 +70,10 @@ public static class Explosions
             Fx.Arcs.Scaled(size * 0.6f) with { Loops = false, Duration = 0.35f, Rate = 16, Radius = size * 0.7f },
             Fx.Sparks.Scaled(bits) with { Burst = 4 + (int)(size * 2), Colors = [color, Color.White] },
             Fx.Twinkles.Scaled(bits) with { Burst = 2 + (int)size, Colors = [color, Color.White] },
-            Fx.Smoke.Scaled(size * 0.3f) with { Burst = 5, Lifetime = (0.5f, 0.9f), Colors = [Color.Lerp(color, Color.White, 0.5f)] },
+            Fx.Smoke.Scaled(size * 0.3f) with
+            {
+                Burst = 5, Lifetime = (0.5f, 0.9f), Colors = [Color.Lerp(color, Color.White, 0.5f)],
+            },
         ];
     }
 
@@ -80,15 +88,33 @@ public static class Explosions
             Lifetime = (2.1f, 2.5f),
             SizeOverLife = new((0, 0.3f), (0.2f, 0.9f), (0.7f, 1), (1, 0)),
         };
-        var skirt = Fx.Smoke with { Burst = 12, Spread = 6, Speed = (8, 60), Size = (3, 5.5f), Gravity = -1, Lifetime = (1.2f, 2.2f) };
+        var skirt = Fx.Smoke with
+        {
+            Burst = 12,
+            Spread = 6,
+            Speed = (8, 60),
+            Size = (3, 5.5f),
+            Gravity = -1,
+            Lifetime = (1.2f, 2.2f),
+        };
         return
         [
-            Fx.Single with { Sprites = [Sprite.White], Order = Depth.Guide, Size = 400, Lifetime = 0.5f, Colors = [Hues.Cream with { A = 0.8f }], AlphaOverLife = Fx.FadeOut },
+            Fx.Single with
+            {
+                Sprites = [Sprite.White], Order = Depth.Guide, Size = 400, Lifetime = 0.5f,
+                Colors = [Hues.Cream with { A = 0.8f }], AlphaOverLife = Fx.FadeOut,
+            },
             cloud with { Burst = 20, Area = new(1.6f, 0), Speed = (0, 19), Size = (4, 5.5f) },
             cloud with { Burst = 8, Spread = 200, Speed = 6, Size = (4.5f, 6) },
-            cloud with { Burst = 12, Area = new(1, 2), Spread = 70, Speed = (20, 21), Size = (6.5f, 8.5f), Order = Depth.Effect + 3 },
+            cloud with
+            {
+                Burst = 12, Area = new(1, 2), Spread = 70, Speed = (20, 21), Size = (6.5f, 8.5f), Order = Depth.Effect + 3,
+            },
             cloud with { Burst = 6, Area = new(2, 1), Spread = 34, Speed = (23, 25), Size = (7, 9), Order = Depth.Effect + 3 },
-            Fx.Ring with { Delay = 0.35f, Offset = new(0, 6), Lifetime = 1.4f, Size = 30, Aspect = new(1, 0.18f), Order = Depth.Effect + 4 },
+            Fx.Ring with
+            {
+                Delay = 0.35f, Offset = new(0, 6), Lifetime = 1.4f, Size = 30, Aspect = new(1, 0.18f), Order = Depth.Effect + 4,
+            },
             skirt with { Direction = 2 },
             skirt with { Direction = 178 },
         ];

@@ -11,10 +11,12 @@ public static class BombSounds
     public static readonly AudioClip Tick = Clip("tick", () => Square(0.09f, 1760).LowPass(4000).Envelope(0.003f, 0.03f)
         .Mix(Noise(0.03f).BandPass(2200, 6).Decay(), at: 0.5f), loudness: 0.45f);
 
-    public static readonly AudioClip Boing = Clip("boing", () => Triangle(0.45f, new Glide(150, 420, 22, 0.16f)).Decay(2), loudness: 0.8f);
+    public static readonly AudioClip Boing =
+        Clip("boing", () => Triangle(0.45f, new Glide(150, 420, 22, 0.16f)).Decay(2), loudness: 0.8f);
 
     public static readonly AudioClip Charge = Clip("charge", () => Saw(3, (110, 880)).LowPass((400, 3500), 3).Tremolo(14)
-        .Envelope(2, 0.05f).Then(Saw(1, new Glide(440, 470, 30, 0.06f)).LowPass(3000).Envelope(0.01f, 0.1f), 1.3f), loudness: 0.5f);
+        .Envelope(2, 0.05f)
+        .Then(Saw(1, new Glide(440, 470, 30, 0.06f)).LowPass(3000).Envelope(0.01f, 0.1f), 1.3f), loudness: 0.5f);
 
     /// <summary>A beat that speeds up for three seconds.</summary>
     public static readonly AudioClip WindUp = Clip("wind-up", () =>
@@ -33,8 +35,8 @@ public static class BombSounds
         Notes(0.015f, pitch => Saw(1.4f, pitch).Decay(2), 110, 164.8f, 220, 329.6f).Drive(3).LowPass((4500, 900))
             .Mix(Sounds.Boom(0.9f, 130)), loudness: 1.2f);
 
-    public static readonly AudioClip Chime = Clip("chime", () => Notes(0.05f, pitch => Triangle(0.3f, pitch).Decay(), 659, 880, 1319)
-        .Mix(Sounds.Boom(0.35f, 220), 0.6f), loudness: 0.8f);
+    public static readonly AudioClip Chime = Clip("chime", () =>
+        Notes(0.05f, pitch => Triangle(0.3f, pitch).Decay(), 659, 880, 1319).Mix(Sounds.Boom(0.35f, 220), 0.6f), loudness: 0.8f);
 
     public static readonly AudioClip Thunder = Clip("thunder", () => Crackle(0.25f, 900).HighPass(900).Decay(2)
         .Mix(Noise(1.8f).LowPass((2600, 90)).Tremolo(9, 0.45f).Decay(3).Drive(2), at: 0.03f), loudness: 1.2f);

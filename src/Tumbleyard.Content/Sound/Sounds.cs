@@ -20,7 +20,8 @@ public static class Sounds
     public static readonly AudioClip Click = Clip("click", () => Triangle(0.07f, (880, 620)).Decay()
         .Mix(Sine(0.08f, 1320).Decay(), 0.5f, at: 0.03f), loudness: 0.5f);
 
-    public static readonly AudioClip Whoosh = Clip("whoosh", () => Noise(0.5f).BandPass((350, 2200)).Envelope(0.2f, 0.28f), loudness: 0.7f);
+    public static readonly AudioClip Whoosh =
+        Clip("whoosh", () => Noise(0.5f).BandPass((350, 2200)).Envelope(0.2f, 0.28f), loudness: 0.7f);
 
     /// <summary>Something falling from high up.</summary>
     public static readonly AudioClip Whistle = Clip("whistle", () => Sine(1.3f, new Glide(1900, 700, 9, 0.008f))
@@ -35,7 +36,8 @@ public static class Sounds
     public static readonly AudioClip Launch = Clip("launch", () => Noise(1.2f).BandPass((300, 2400), 1).Envelope(0.05f, 0.9f)
         .Mix(Sine(0.2f, (150, 50)).Decay(), 0.8f));
 
-    public static readonly AudioClip Laser = Clip("laser", () => Saw(0.3f, (2000, 220)).LowPass((6000, 900), 3).Decay(2), loudness: 0.6f);
+    public static readonly AudioClip Laser =
+        Clip("laser", () => Saw(0.3f, (2000, 220)).LowPass((6000, 900), 3).Decay(2), loudness: 0.6f);
 
     public static readonly AudioClip Zap = Clip("zap", () => Saw(0.35f, new Glide(160, 90, 47, 0.5f)).HighPass(300)
         .Mix(Crackle(0.35f, 260), 1.4f).Decay(2), loudness: 0.8f);
@@ -45,9 +47,11 @@ public static class Sounds
 
     /// <summary>A thump and a rubber-duck squeak.</summary>
     public static readonly AudioClip HumanHit = Clip("human-hit", () => Sine(0.12f, (200, 70)).Decay()
-        .Mix(Saw(0.3f, new Glide(620, 330, 16, 0.05f)).BandPass((1500, 800), 3).Envelope(0.03f, 0.18f), 0.8f, at: 0.04f), loudness: 0.7f);
+        .Mix(Saw(0.3f, new Glide(620, 330, 16, 0.05f)).BandPass((1500, 800), 3).Envelope(0.03f, 0.18f), 0.8f, at: 0.04f),
+        loudness: 0.7f);
 
-    public static readonly AudioClip FireLoop = Loop("fire-loop", () => Noise(2).LowPass(600).Mix(Crackle(2, 22), 0.9f), loudness: 0.5f);
+    public static readonly AudioClip FireLoop =
+        Loop("fire-loop", () => Noise(2).LowPass(600).Mix(Crackle(2, 22), 0.9f), loudness: 0.5f);
 
     /// <summary>The body of every explosion: a crack, a falling roar, a thump at the given pitch, and rubble.</summary>
     public static Wave Boom(float seconds, float pitch) => Noise(seconds).LowPass((pitch * 26, pitch * 0.8f)).Decay()

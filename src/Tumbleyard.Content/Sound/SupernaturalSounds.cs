@@ -6,7 +6,8 @@ namespace Tumbleyard.Content.Sound;
 public static class SupernaturalSounds
 {
     public static readonly AudioClip SwordCut = Clip("sword-cut", () => Noise(0.25f).BandPass((5000, 900), 3).Decay(2)
-        .Mix(Sine(0.5f, (2400, 2100)).Tremolo(28).Decay(), 0.4f).Mix(Saw(0.25f, (420, 90)).LowPass(1800).Decay(2), 0.6f), loudness: 0.6f);
+        .Mix(Sine(0.5f, (2400, 2100)).Tremolo(28).Decay(), 0.4f)
+        .Mix(Saw(0.25f, (420, 90)).LowPass(1800).Decay(2), 0.6f), loudness: 0.6f);
 
     public static readonly AudioClip OrbBurst = Clip("orb-burst", () => Sounds.Boom(1.1f, 150)
         .Mix(Saw(0.7f, new Glide(900, 70, 41, 0.4f)).Decay(2), 0.5f).Mix(Crackle(0.9f, 200).Decay(2), 0.6f), loudness: 1.2f);
@@ -14,7 +15,8 @@ public static class SupernaturalSounds
     public static readonly AudioClip EyeLaser = Clip("eye-laser", () => Saw(2, new Glide(330, 250, 18, 0.08f))
         .Mix(Square(2, (663, 495)), 0.5f).LowPass((4500, 1500), 3).Envelope(0.02f, 0.6f), loudness: 0.55f);
 
-    public static readonly AudioClip Cackle = Clip("cackle", () => Notes(0.15f, Ha, 420, 470, 450, 420, 390, 360, 330), loudness: 0.7f);
+    public static readonly AudioClip Cackle =
+        Clip("cackle", () => Notes(0.15f, Ha, 420, 470, 450, 420, 390, 360, 330), loudness: 0.7f);
 
     public static readonly AudioClip Lift = Clip("lift", () => Sine(2.3f, new Glide(120, 720, 9, 0.06f))
         .Mix(Triangle(2.3f, (181, 1085)), 0.3f).Envelope(0.3f, 0.5f), loudness: 0.45f);

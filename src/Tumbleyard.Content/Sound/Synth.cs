@@ -31,7 +31,8 @@ public static class Synth
 
     public static Wave Sine(float seconds, Glide pitch) => Oscillate(seconds, pitch, phase => MathF.Sin(phase * MathF.Tau));
 
-    public static Wave Triangle(float seconds, Glide pitch) => Oscillate(seconds, pitch, phase => 4 * MathF.Abs(phase - 0.5f) - 1);
+    public static Wave Triangle(float seconds, Glide pitch) =>
+        Oscillate(seconds, pitch, phase => 4 * MathF.Abs(phase - 0.5f) - 1);
 
     public static Wave Saw(float seconds, Glide pitch) => Oscillate(seconds, pitch, phase => 2 * phase - 1);
 

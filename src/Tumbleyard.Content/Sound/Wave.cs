@@ -40,7 +40,8 @@ public sealed class Wave
         Shape(time => MathF.Min(1, time / MathF.Max(attack, 1e-4f)) * MathF.Min(1, (Seconds - time) / MathF.Max(release, 1e-4f)));
 
     /// <summary>Throbs in volume, as a rotor or an engine does.</summary>
-    public Wave Tremolo(float rate, float depth = 0.6f) => Shape(time => 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * rate * time)));
+    public Wave Tremolo(float rate, float depth = 0.6f) =>
+        Shape(time => 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * rate * time)));
 
     public Wave Gain(float gain) => Shape(_ => gain);
 

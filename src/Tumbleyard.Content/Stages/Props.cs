@@ -15,11 +15,21 @@ public static class Props
     public static readonly Template Barrel = Prop("barrel", Hues.Red, Explosions.Fiery(3.5f));
 
     public static readonly Template Hydrant =
-        Prop("hydrant", Hues.Yellow, Fx.Droplets with { Duration = 1.4f, Rate = 60, Spread = 24, Speed = (13, 21), Lifetime = 1.4f });
+        Prop("hydrant", Hues.Yellow, Fx.Droplets with
+        {
+            Duration = 1.4f,
+            Rate = 60,
+            Spread = 24,
+            Speed = (13, 21),
+            Lifetime = 1.4f,
+        });
 
     // Clear of the middle, where the first monsters would trample them at once.
     private static readonly (Template Prop, float X)[] Layout =
-        [(Bin, -41), (Barrel, -33), (Crate, -22.4f), (Barrel, -19.8f), (Hydrant, 18.5f), (Bin, 22.5f), (Crate, 32), (Crate, 34.7f), (Hydrant, 43)];
+    [
+        (Bin, -41), (Barrel, -33), (Crate, -22.4f), (Barrel, -19.8f),
+        (Hydrant, 18.5f), (Bin, 22.5f), (Crate, 32), (Crate, 34.7f), (Hydrant, 43),
+    ];
 
     public static void AddTo(SceneObject scene)
     {
@@ -36,7 +46,9 @@ public static class Props
         var size = sheet.Sprite.Size - new Vector2(0.15f);
         var smash = new Template($"Smashed {name}", effect =>
         {
-            effect.AddParticles(Fx.Debris.Scaled(1.3f) with { Burst = 10, Colors = [color] }, [Fx.Smoke.Scaled(1.6f), Fx.Starburst.Scaled(2), .. extras]);
+            effect.AddParticles(
+                Fx.Debris.Scaled(1.3f) with { Burst = 10, Colors = [color] },
+                [Fx.Smoke.Scaled(1.6f), Fx.Starburst.Scaled(2), .. extras]);
             effect.Add(new SoundCue(BombSounds.Smash));
         });
         var ghost = new Template($"Wrecked {name}", wreck =>

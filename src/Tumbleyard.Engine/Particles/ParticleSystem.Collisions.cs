@@ -4,7 +4,7 @@ public sealed partial class ParticleSystem
 {
     private readonly List<ParticleHit> _hits = [];
 
-    /// <summary>Fills a list with this frame's hits on one object. Call it from <see cref="Component.OnParticleCollision"/>.</summary>
+    /// <summary>Fills a list with this frame's hits on one object, during <see cref="Component.OnParticleCollision"/>.</summary>
     public void GetHits(SceneObject other, List<ParticleHit> hits)
     {
         hits.Clear();

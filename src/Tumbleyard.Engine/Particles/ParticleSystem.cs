@@ -215,7 +215,8 @@ public sealed partial class ParticleSystem : Renderer
     // A missile's smoke hangs in the air after the missile has gone.
     private void LeaveParticlesBehind()
     {
-        var heir = new ParticleSystem(Settings with { PlaysWhenEnabled = false }) { Color = Color, Order = Order, _isLeftBehind = true };
+        var settings = Settings with { PlaysWhenEnabled = false, Order = Order };
+        var heir = new ParticleSystem(settings) { Color = Color, _isLeftBehind = true };
         (heir._particles, _particles) = (_particles, heir._particles);
         new Template("Fading particles", remains => remains.Add(heir)).Spawn(Owner.Position);
     }

@@ -7,6 +7,7 @@ namespace Fenwise.Lorquist;
 public sealed class GravityWeapon : Component
 {
     public const string HitEffectPath = "quibEffect/GravitySmashEffect";
+    public const float TotalSeconds = Cycles * (RiseSeconds + FallSeconds + RestSeconds);
 
     private const int Cycles = 3;
     private const float RiseSeconds = 1.86f;
@@ -47,7 +48,8 @@ public sealed class GravityWeapon : Component
     public void HitDame(Vector2 pos) =>
         CreateExplode.Explode(new ExplodeInfo(pos, radius: 1, strength: 1, force: 1000, damage: 50, damageElement.explosive));
 
-    public void SpawnHitEffect(Vector2 pos) => UltilitiFunction.UseMiniPool(Statics.hitEffectPrefabs!, Statics.hitEffectPool, pos, 0);
+    public void SpawnHitEffect(Vector2 pos) =>
+        UltilitiFunction.UseMiniPool(Statics.hitEffectPrefabs!, Statics.hitEffectPool, pos, 0);
 
     public void StartPull()
     {

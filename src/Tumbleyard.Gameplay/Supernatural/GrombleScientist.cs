@@ -116,6 +116,7 @@ public sealed class GrombleScientist : Component
 
     private sealed class Shared
     {
-        public ExplodeInfo Blast { get; } = new(Vector2.Zero, radius: 1.44f, strength: 1.24f, force: 5000, damage: 100, damageElement.explosive);
+        public ExplodeInfo Blast { get; } =
+            new(Vector2.Zero, radius: 1.44f, strength: 1.24f, force: 5000, damage: 100, damageElement.explosive);
     }
 }

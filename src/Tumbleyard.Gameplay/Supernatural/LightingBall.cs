@@ -21,7 +21,8 @@ public sealed class LightingBall : Items
     {
         Statics.hitEffectPrefabs ??= Resources.Load<Template>(HitEffectPath);
         Statics.LightingBallExplodePrefabs ??= Resources.Load<Template>(ExplodeEffectPath);
-        Statics.info ??= new ExplodeInfo(Owner.Position, radius: 2.44f, strength: 3, force: 10_000, damage: 100, damageElement.explosive);
+        Statics.info ??= new ExplodeInfo(
+            Owner.Position, radius: 2.44f, strength: 3, force: 10_000, damage: 100, damageElement.explosive);
     }
 
     public void HitDame(Vector2 collisionPos)

@@ -4,5 +4,6 @@ namespace Fenwise.Lorquist;
 internal static class NamedChild
 {
     public static SceneObject RequireChild(this SceneObject owner, string name) =>
-        UltilitiFunction.FindFirstChildWithName(owner, name) ?? throw new InvalidOperationException($"{owner} has no \"{name}\".");
+        UltilitiFunction.FindFirstChildWithName(owner, name)
+        ?? throw new InvalidOperationException($"{owner} has no \"{name}\".");
 }

@@ -10,7 +10,8 @@ public sealed class ShockWave : Component
 
     public void StartDame()
     {
-        CreateExplode.Explode(new ExplodeInfo(Owner.Position, radius: 5.44f, strength: 1, force: 30_000, damage: 100, damageElement.explosive));
+        CreateExplode.Explode(
+            new ExplodeInfo(Owner.Position, radius: 5.44f, strength: 1, force: 30_000, damage: 100, damageElement.explosive));
         if (particleLifeTime == 0)
         {
             particleLifeTime = UltilitiFunction.GetParticleLongestLifeTime(Owner);

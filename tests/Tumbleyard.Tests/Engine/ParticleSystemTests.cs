@@ -96,7 +96,8 @@ public class ParticleSystemTests
 
         run.Wait(frames: 1);
 
-        Assert.Equal(Enumerable.Repeat(new Pixel(128, 0, 0, 128), 12), run.Run.DrawList.Vertices.ToArray().Select(vertex => vertex.Tint));
+        Assert.Equal(
+            Enumerable.Repeat(new Pixel(128, 0, 0, 128), 12), run.Run.DrawList.Vertices.ToArray().Select(vertex => vertex.Tint));
     }
 
     [Fact]

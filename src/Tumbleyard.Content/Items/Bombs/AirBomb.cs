@@ -8,7 +8,8 @@ namespace Tumbleyard.Content.Items.Bombs;
 /// <summary>The ordinary bomb: it throws and wounds, and it takes a few to kill.</summary>
 public static class AirBomb
 {
-    public static readonly PaletteEntry Entry = new(ItemCategories.Explosives, "AirBomb", "Air Bomb", "icons/air-bomb", new("Air Bomb", Build));
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Explosives, "AirBomb", "Air Bomb", "icons/air-bomb", new("Air Bomb", Build));
 
     private static void Build(SceneObject bomb)
     {
@@ -20,7 +21,7 @@ public static class AirBomb
             explosiveDamage = 150,
             explosiveStrength = 2,
             damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Large.Raised(2.4f),
+            explosionPrefab = Explosions.Large.OnTheGround(scorchWidth: 10),
             exloisiveSoundEffect = Sounds.BlastLarge,
             dropSound = Sounds.Whistle,
         });

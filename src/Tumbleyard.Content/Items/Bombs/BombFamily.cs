@@ -5,6 +5,7 @@ public static class BombFamily
 {
     public static readonly PaletteEntry[] Entries =
     [
-        AirBomb.Entry, TimeBomb.Entry, Cluster.Entry, BounceBomb.Entry, LaserMine.Entry, BoomBox.Entry, Thunderstorm.Entry, MegaNuke.Entry,
+        AirBomb.Entry, TimeBomb.Entry, Cluster.Entry, BounceBomb.Entry,
+        LaserMine.Entry, BoomBox.Entry, Thunderstorm.Entry, MegaNuke.Entry,
     ];
 }

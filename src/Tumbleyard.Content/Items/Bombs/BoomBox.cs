@@ -10,11 +10,13 @@ namespace Tumbleyard.Content.Items.Bombs;
 public static class BoomBox
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Explosives, "BoomBox", "Boom Box", "icons/boom-box", new("Boom Box", Build)) { IsLockedFromSecondDay = true };
+        new(ItemCategories.Explosives, "BoomBox", "Boom Box", "icons/boom-box", new("Boom Box", Build));
 
-    private static readonly Template Burst = OneShot.Of("Bass Drop", [.. Explosions.Fiery(5), .. Explosions.Energy(Hues.Teal, size: 10)]);
+    private static readonly Template Burst =
+        OneShot.Of("Bass Drop", [.. Explosions.Fiery(5), .. Explosions.Energy(Hues.Teal, size: 10)]);
 
-    private static readonly Template[] Notes = [Note("note-1", Hues.Yellow), Note("note-2", Hues.Teal), Note("note-3", Hues.Pink)];
+    private static readonly Template[] Notes =
+        [Note("note-1", Hues.Yellow), Note("note-2", Hues.Teal), Note("note-3", Hues.Pink)];
 
     private static readonly AnimationClip Beat = new(
         loudspeaker.AnimationName,
@@ -43,22 +45,44 @@ public static class BoomBox
         speaker.Add(new Body { Mass = 60, GravityScale = 2, FreezesRotation = true });
         speaker.AddBox(new(1.3f, 2));
         speaker.AddParticles(
-            Fx.Ring.Scaled(2) with { Loops = true, Duration = 0.25f, Lifetime = 0.6f, Order = Depth.Item - 1, Colors = [Hues.Teal, Hues.Pink] },
+            Fx.Ring.Scaled(2) with
+            {
+                Loops = true,
+                Duration = 0.25f,
+                Lifetime = 0.6f,
+                Order = Depth.Item - 1,
+                Colors = [Hues.Teal, Hues.Pink],
+            },
             Fx.Twinkles.Scaled(0.6f) with
             {
-                Sprites = [Art.Sprite("bombs/note-1"), Art.Sprite("bombs/note-2"), Art.Sprite("bombs/note-3")], Order = Depth.Item - 1,
-                Burst = 0, Loops = true, Rate = 7, Radius = 0.8f, Direction = 90, Spread = 220, Lifetime = 0.9f, Rotation = (-25, 25),
+                Sprites = [Art.Sprite("bombs/note-1"), Art.Sprite("bombs/note-2"), Art.Sprite("bombs/note-3")],
+                Order = Depth.Item - 1,
+                Burst = 0,
+                Loops = true,
+                Rate = 7,
+                Radius = 0.8f,
+                Direction = 90,
+                Spread = 220,
+                Lifetime = 0.9f,
+                Rotation = (-25, 25),
             });
         speaker.Add(new SoundCue(BombSounds.WindUp));
         speaker.Add(new loudspeaker
         {
-            explosiveRadius = 8, explosiveForce = 18_000, explosiveDamage = 80, explosiveStrength = 2, damageLayer = Layers.Blast,
-            explosionPrefab = Burst, triggerSound = BombSounds.PowerChord, musicFragments = Notes,
+            explosiveRadius = 8,
+            explosiveForce = 18_000,
+            explosiveDamage = 80,
+            explosiveStrength = 2,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Burst,
+            triggerSound = BombSounds.PowerChord,
+            musicFragments = Notes,
             anim = speaker.Add(new Animator { Clips = [Beat] }),
         });
     }
 
-    private static Track Thump(string part, Channel channel, float swell) => Track.Keyed(part, channel, (0, 0), (0.12f, swell), (0.7f, 0));
+    private static Track Thump(string part, Channel channel, float swell) =>
+        Track.Keyed(part, channel, (0, 0), (0.12f, swell), (0.7f, 0));
 
     private static Template Note(string art, Color color)
     {
@@ -69,11 +93,24 @@ public static class BoomBox
             note.AddSprite(Art.Sprite($"bombs/{art}"), Depth.Item);
             note.Add(new Body { Mass = 2, GravityScale = 2.5f, LinearDamping = 0.5f, IsBullet = true });
             note.AddCircle(radius: 0.5f);
-            note.AddParticles(Fx.Twinkles with { Burst = 0, Loops = true, RatePerDistance = 0.7f, Speed = 1, Lifetime = 0.35f, Colors = [color] });
+            note.AddParticles(Fx.Twinkles with
+            {
+                Burst = 0,
+                Loops = true,
+                RatePerDistance = 0.7f,
+                Speed = 1,
+                Lifetime = 0.35f,
+                Colors = [color],
+            });
             note.Add(new SpeakerNoteFragment
             {
-                explosiveRadius = 3, explosiveForce = 7000, explosiveDamage = 35, numberOfRays = 12, damageLayer = Layers.Blast,
-                explosionPrefab = pop, exloisiveSoundEffect = BombSounds.Chime,
+                explosiveRadius = 3,
+                explosiveForce = 7000,
+                explosiveDamage = 35,
+                numberOfRays = 12,
+                damageLayer = Layers.Blast,
+                explosionPrefab = pop,
+                exloisiveSoundEffect = BombSounds.Chime,
             });
         });
     }

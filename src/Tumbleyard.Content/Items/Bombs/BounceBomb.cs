@@ -17,7 +17,10 @@ public static class BounceBomb
 
     private static readonly Template Burst = OneShot.Of(
         "Bounce Burst",
-        [.. Explosions.Energy(Hues.Pink, size: 11), Fx.Debris.Scaled(1.5f) with { Sprites = Fx.Pictures("star"), Burst = 22, Colors = Colours }]);
+        [
+            .. Explosions.Energy(Hues.Pink, size: 11),
+            Fx.Debris.Scaled(1.5f) with { Sprites = Fx.Pictures("star"), Burst = 22, Colors = Colours },
+        ]);
 
     private static void Build(SceneObject ball)
     {
@@ -29,7 +32,14 @@ public static class BounceBomb
         ball.Layer = Layers.Item;
         ball.Add(new Body { Mass = 30, GravityScale = 3, AngularVelocity = 60 });
         ball.AddCircle(Radius).Bounciness = 0.92f;
-        ball.AddParticles(Fx.Twinkles.Scaled(0.4f) with { Burst = 0, Loops = true, Rate = 22, Radius = Radius, Colors = Colours });
+        ball.AddParticles(Fx.Twinkles.Scaled(0.4f) with
+        {
+            Burst = 0,
+            Loops = true,
+            Rate = 22,
+            Radius = Radius,
+            Colors = Colours,
+        });
         ball.Add(new LightingBall
         {
             explosiveRadius = 13,

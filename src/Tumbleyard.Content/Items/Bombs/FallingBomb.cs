@@ -26,8 +26,12 @@ internal static class FallingBomb
         blast.AddChild(explosion, new(0, 2.4f));
         blast.AddChild("scorch", scorch => scorch.Add(new PinnedHeight(-0.3f))).AddParticles(Fx.Single with
         {
-            Sprites = Fx.Pictures("scorch"), Order = Depth.Shadow, Size = scorchWidth, Aspect = new(1, 10 / scorchWidth),
-            Lifetime = 2.9f, AlphaOverLife = Fx.FadeLate,
+            Sprites = Fx.Pictures("scorch"),
+            Order = Depth.Shadow,
+            Size = scorchWidth,
+            Aspect = new(1, 10 / scorchWidth),
+            Lifetime = 2.9f,
+            AlphaOverLife = Fx.FadeLate,
         });
     });
 }

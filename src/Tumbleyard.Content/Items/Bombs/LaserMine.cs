@@ -14,7 +14,8 @@ public static class LaserMine
 
     private const int Lasers = 8;
 
-    private static readonly Template Burst = OneShot.Of("Laser Burst", [.. Explosions.Fiery(4.5f), .. Explosions.Energy(Hues.Pink, size: 8)]);
+    private static readonly Template Burst =
+        OneShot.Of("Laser Burst", [.. Explosions.Fiery(4.5f), .. Explosions.Energy(Hues.Pink, size: 8)]);
 
     private static void Build(SceneObject mine)
     {
@@ -28,8 +29,15 @@ public static class LaserMine
         var lasers = Enumerable.Range(0, Lasers).Select(i => AddLaser(mine, i * 360f / Lasers)).ToArray();
         mine.Add(new LazerCutBomb
         {
-            explosiveRadius = 7, explosiveForce = 22_000, explosiveDamage = 180, explosiveStrength = 2, damageLayer = Layers.Blast,
-            explosionPrefab = Burst, exloisiveSoundEffect = Sounds.BlastLarge, rootRays = lasers, visibleLazer = lasers,
+            explosiveRadius = 7,
+            explosiveForce = 22_000,
+            explosiveDamage = 180,
+            explosiveStrength = 2,
+            damageLayer = Layers.Blast,
+            explosionPrefab = Burst,
+            exloisiveSoundEffect = Sounds.BlastLarge,
+            rootRays = lasers,
+            visibleLazer = lasers,
             rb = mine.Add(new Body { Mass = 25, LinearDamping = 1.3f, AngularDamping = 2, GravityScale = 1.5f, IsBullet = true }),
         });
     }

@@ -23,7 +23,7 @@ public static class MegaNuke
             explosiveStrength = 4,
             numberOfRays = 120,
             damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Huge.Raised(2),
+            explosionPrefab = Explosions.Huge.OnTheGround(scorchWidth: 34),
             exloisiveSoundEffect = Sounds.BlastHuge,
             dropSound = BombSounds.Siren,
         });

@@ -9,11 +9,21 @@ namespace Tumbleyard.Content.Items.Supernatural;
 /// <summary>A pair of rings: what enters the pink one comes out of the green one.</summary>
 public static class Gate
 {
-    public static readonly PaletteEntry Entry = new(ItemCategories.Supernatural, "WarpGate", "Warp Gate", "icons/tele-gate", new("Warp Gate", Build));
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Supernatural, "WarpGate", "Warp Gate", "icons/tele-gate", new("Warp Gate", Build));
 
     private static void Build(SceneObject gate)
     {
-        var motes = Fx.Twinkles with { Order = Depth.Scenery + 2, IsLocal = true, Loops = true, Rate = 12, Lifetime = 0.9f, Drag = 0, Orbit = 140 };
+        var motes = Fx.Twinkles with
+        {
+            Order = Depth.Scenery + 2,
+            IsLocal = true,
+            Loops = true,
+            Rate = 12,
+            Lifetime = 0.9f,
+            Drag = 0,
+            Orbit = 140,
+        };
         gate.Layer = Layers.Zone;
         gate.AddCircle(radius: 2, isTrigger: true);
         AddRing(gate, "supernatural/gate", Hues.Pink, spin: 160, motes with { Radius = 4.5f, Speed = -4.5f });
@@ -22,13 +32,16 @@ public static class Gate
         gate.Add(new TeleGate());
     }
 
-    private static void AddRing(SceneObject end, string art, Color color, float spin, ParticleSettings motes) => end.AddChild("ring", ring =>
+    private static void AddRing(SceneObject end, string art, Color color, float spin, ParticleSettings motes)
     {
         var sheet = Art.Sheet(art);
-        ring.Add(new PopIn(0.4f));
-        ring.AddGlow(color with { A = 0.7f }, size: 12, order: Depth.Scenery - 1).Owner.Add(new Throb(0.08f, perSecond: 1));
-        ring.AddPart(sheet.Part("swirl"), order: Depth.Scenery).Add(new Spinner(spin));
-        ring.AddPart(sheet.Part("frame"), order: Depth.Scenery + 1).Add(new Spinner(-spin / 12));
-        ring.AddParticles(motes with { Colors = [color, Color.White] });
-    });
+        end.AddChild("ring", ring =>
+        {
+            ring.Add(new PopIn(0.4f));
+            ring.AddGlow(color with { A = 0.7f }, size: 12, order: Depth.Scenery - 1).Owner.Add(new Throb(0.08f, perSecond: 1));
+            ring.AddPart(sheet.Part("swirl"), order: Depth.Scenery).Add(new Spinner(spin));
+            ring.AddPart(sheet.Part("frame"), order: Depth.Scenery + 1).Add(new Spinner(-spin / 12));
+            ring.AddParticles(motes with { Colors = [color, Color.White] });
+        });
+    }
 }

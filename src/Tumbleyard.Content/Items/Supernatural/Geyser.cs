@@ -9,7 +9,8 @@ namespace Tumbleyard.Content.Items.Supernatural;
 /// <summary>A vent that stays in the ground and throws up whatever stands on it, again and again.</summary>
 public static class Geyser
 {
-    public static readonly PaletteEntry Entry = new(ItemCategories.Supernatural, "Geyser", "Geyser", "icons/geyser", new("Geyser", Build));
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Supernatural, "Geyser", "Geyser", "icons/geyser", new("Geyser", Build));
 
     private const float JetHeight = 11;
 
@@ -20,7 +21,14 @@ public static class Geyser
         geyser.Layer = Layers.Zone;
         geyser.Add(new Geysers());
         geyser.AddPart(vent.Part("vent"), vent.Point("vent"), Depth.Scenery).Add(new PopIn());
-        geyser.AddEffect("steam", mouth, Fx.Smoke with { Burst = 0, Loops = true, Rate = 3, Order = Depth.Scenery + 1, Colors = [Color.White with { A = 0.6f }] });
+        geyser.AddEffect("steam", mouth, Fx.Smoke with
+        {
+            Burst = 0,
+            Loops = true,
+            Rate = 3,
+            Order = Depth.Scenery + 1,
+            Colors = [Color.White with { A = 0.6f }],
+        });
 
         var top = new Vector2(0, JetHeight - 1);
         geyser.Add(new Intermittent
@@ -35,9 +43,35 @@ public static class Geyser
             }),
             Spray = geyser.AddEffect(
                 "spray", mouth,
-                Fx.Droplets.Scaled(1.2f) with { Burst = 14, Loops = true, Rate = 30, Spread = 70, Speed = (10, 24), Colors = [Hues.Blue, Hues.Ice] },
-                Fx.Droplets with { Delay = 0.2f, Loops = true, Rate = 40, Offset = top, Area = new(3, 1), Lifetime = 1.3f, Colors = [Hues.Blue, Hues.Ice] },
-                Fx.Smoke.Scaled(1.7f) with { Delay = 0.2f, Loops = true, Rate = 14, Offset = top, Area = new(2, 1), Lifetime = 0.6f, Colors = [Color.White] }),
+                Fx.Droplets.Scaled(1.2f) with
+                {
+                    Burst = 14,
+                    Loops = true,
+                    Rate = 30,
+                    Spread = 70,
+                    Speed = (10, 24),
+                    Colors = [Hues.Blue, Hues.Ice],
+                },
+                Fx.Droplets with
+                {
+                    Delay = 0.2f,
+                    Loops = true,
+                    Rate = 40,
+                    Offset = top,
+                    Area = new(3, 1),
+                    Lifetime = 1.3f,
+                    Colors = [Hues.Blue, Hues.Ice],
+                },
+                Fx.Smoke.Scaled(1.7f) with
+                {
+                    Delay = 0.2f,
+                    Loops = true,
+                    Rate = 14,
+                    Offset = top,
+                    Area = new(2, 1),
+                    Lifetime = 0.6f,
+                    Colors = [Color.White],
+                }),
             Force = geyser.AddChild("updraught", force =>
             {
                 force.AddBox(new(4.6f, JetHeight), offset: new(0, JetHeight / 2), isTrigger: true);

@@ -2,6 +2,7 @@ using Fenwise.Lorquist;
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Supernatural;
@@ -22,9 +23,12 @@ public static class GravityBeam
         ]);
 
     private const float SaucerHeight = 31;
+    private const float FadeSeconds = 0.7f;
 
     private static void Build(SceneObject beam)
     {
+        var weight = Art.Sprite("supernatural/gravity-weight");
+        var lift = new Vector2(0, 1.8f);
         var chevrons = new ParticleSettings
         {
             Sprites = [Art.Sprite("supernatural/gravity-chevron")],
@@ -39,7 +43,12 @@ public static class GravityBeam
             AlphaOverLife = Fx.FadeInOut,
         };
         beam.Layer = Layers.Zone;
-        beam.AddChild("saucer", saucer => saucer.Add(new PinnedHeight(SaucerHeight))).AddSprite(Art.Sprite("supernatural/gravity-emitter"), Depth.Item + 1);
+        beam.AddChild("saucer", saucer =>
+        {
+            saucer.Add(new PinnedHeight(SaucerHeight));
+            saucer.Add(new PopIn());
+            saucer.AddSprite(Art.Sprite("supernatural/gravity-emitter"), Depth.Item + 1);
+        });
         beam.AddChild("lineEffect", line => line.Add(new LineRenderer
         {
             Width = 7,
@@ -50,8 +59,15 @@ public static class GravityBeam
         }));
         beam.AddChild("hit", marker =>
         {
-            marker.AddChild("weight", new(0, 1.8f), weight => weight.Add(new PopIn())).AddSprite(Art.Sprite("supernatural/gravity-weight"), Depth.Item);
-            marker.AddParticles(Fx.Twinkles with { Burst = 0, Loops = true, RatePerDistance = 2, Area = new(4, 1), Colors = [Hues.Teal, Color.White] });
+            marker.AddChild("weight", lift, picture => picture.Add(new PopIn())).AddSprite(weight, Depth.Item);
+            marker.AddParticles(Fx.Twinkles with
+            {
+                Burst = 0,
+                Loops = true,
+                RatePerDistance = 2,
+                Area = new(4, 1),
+                Colors = [Hues.Teal, Color.White],
+            });
         });
         beam.AddChild("pull", pull =>
         {
@@ -69,19 +85,34 @@ public static class GravityBeam
             smash.Add(new PinnedHeight(0));
             smash.Add(new SoundCue(SupernaturalSounds.Slam));
             smash.AddParticles(
-                chevrons with { Offset = new(0, 22), Direction = -90, Rotation = 180, Speed = 30, Lifetime = 0.73f, Rate = 9, Loops = false, Duration = 2 },
+                chevrons with
+                {
+                    Offset = new(0, 22),
+                    Direction = -90,
+                    Rotation = 180,
+                    Speed = 30,
+                    Lifetime = 0.73f,
+                    Rate = 9,
+                    Loops = false,
+                    Duration = 2,
+                },
                 // The marker vanishes on impact, so this stands in for the weight where it landed.
                 Fx.Single with
                 {
-                    Sprites = [Art.Sprite("supernatural/gravity-weight")],
+                    Sprites = [weight],
                     Order = Depth.Item,
-                    Offset = new(0, 1.8f),
-                    Size = 4.33f,
+                    Offset = lift,
+                    Size = weight.Size.X,
                     Lifetime = 2,
                     AlphaOverLife = Fx.FadeLate,
                 });
             smash.SetActive(false);
         });
         beam.Add(new GravityWeapon());
+
+        // The weapon ends abruptly, so its looks fade just before.
+        var fade = beam.Add(new DisapearObject { timeToDisapear = FadeSeconds });
+        var fadeAt = Clock.Now + GravityWeapon.TotalSeconds - FadeSeconds;
+        beam.Add(new Once(() => Clock.Now >= fadeAt, fade.Disapear));
     }
 }

@@ -24,11 +24,23 @@ public static class Roots
             SizeOverLife = sprout,
         };
         roots.AddParticles(
-            Fx.Single with { Sprites = [Art.Sprite("supernatural/root-mark")], Order = Depth.Effect + 1, Lifetime = 1.4f, Size = 2.8f, Spin = 30, SizeOverLife = sprout },
+            Fx.Single with
+            {
+                Sprites = [Art.Sprite("supernatural/root-mark")],
+                Order = Depth.Effect + 1,
+                Lifetime = 1.4f,
+                Size = 2.8f,
+                Spin = 30,
+                SizeOverLife = sprout,
+            },
             [
-                .. Enumerable.Range(0, 6).Select(i => vines with { Delay = i * 0.03f, Rotation = ((i * 60) - 15, (i * 60) + 15) }),
+                .. Enumerable.Range(0, 6)
+                    .Select(i => vines with { Delay = i * 0.03f, Rotation = ((i * 60) - 15, (i * 60) + 15) }),
                 Fx.Smoke.Scaled(1.6f) with { Order = Depth.Effect - 1, Burst = 8, Colors = [Hues.Violet with { A = 0.8f }] },
-                Fx.Twinkles with { Sprites = Fx.Pictures("bubble"), Duration = 0.7f, Rate = 14, Gravity = -6, Colors = [Hues.Lime, Hues.Violet] },
+                Fx.Twinkles with
+                {
+                    Sprites = Fx.Pictures("bubble"), Duration = 0.7f, Rate = 14, Gravity = -6, Colors = [Hues.Lime, Hues.Violet],
+                },
             ]);
         roots.Add(new SoundCue(SupernaturalSounds.Roots));
         roots.Add(new PoisonRoot());

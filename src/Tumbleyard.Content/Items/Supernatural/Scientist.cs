@@ -10,7 +10,16 @@ namespace Tumbleyard.Content.Items.Supernatural;
 public static class Scientist
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Supernatural, "MadScientist", "Scientist", "icons/scientist", new("Mad Scientist", Build)) { IsLocked = true };
+        new(ItemCategories.Supernatural, "MadScientist", "Scientist", "icons/scientist", new("Mad Scientist", Build));
+
+    // He comes and goes in it.
+    private static readonly ParticleSettings Cloud = Fx.Smoke.Scaled(3.4f) with
+    {
+        Burst = 12,
+        Area = new(2.5f, 5),
+        Lifetime = (0.4f, 0.7f),
+        SizeOverLife = Fx.Shrink,
+    };
 
     private static void Build(SceneObject scientist)
     {
@@ -32,9 +41,8 @@ public static class Scientist
             hit.AddParticles(Fx.FirePuffs.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 14, RatePerDistance = 0.8f });
         });
         scientist.AddSmokeTrail(sheet.Point("flame") - new Vector2(0, 1.4f));
-
-        var poof = Fx.Smoke.Scaled(3) with { Burst = 9, Area = new(2, 4), Lifetime = (0.4f, 0.7f) };
-        scientist.AddParticles(poof);
+        scientist.AddParticles(Cloud);
+        scientist.Add(new Farewell(OneShot.Of("Vanishing Cloud", Cloud, Fx.Twinkles.Scaled(2))));
         scientist.Add(new AudioSource { Clip = SupernaturalSounds.Cackle });
         scientist.Add(new GrombleScientist());
     }

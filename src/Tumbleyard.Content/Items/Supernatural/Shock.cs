@@ -14,7 +14,13 @@ public static class Shock
 
     private static void Build(SceneObject wave)
     {
-        var ring = Fx.Ring with { Sprites = [Art.Sprite("supernatural/shock-ring")], Size = 14, Lifetime = 0.55f, Colors = [Color.White] };
+        var ring = Fx.Ring with
+        {
+            Sprites = [Art.Sprite("supernatural/shock-ring")],
+            Size = 14,
+            Lifetime = 0.55f,
+            Colors = [Color.White],
+        };
         wave.AddParticles(
             ring with { AlphaOverLife = Fx.FadeLate },
             ring with { Delay = 0.1f, Size = 10 },

@@ -9,15 +9,16 @@ namespace Tumbleyard.Content.Items.Supernatural;
 /// <summary>A blade of light that flashes along a drawn path.</summary>
 public static class Sword
 {
-    public static readonly PaletteEntry Entry =
-        new(ItemCategories.Supernatural, "LaserSword", "Laser Sword", "icons/laser-sword", new("Laser Sword", Build), Gesture.DrawPath);
+    public static readonly PaletteEntry Entry = new(
+        ItemCategories.Supernatural, "LaserSword", "Laser Sword", "icons/laser-sword", new("Sword", Build), Gesture.DrawPath);
 
     private static void Build(SceneObject sword)
     {
+        var blade = Art.Sprite("supernatural/laser-sword");
         sword.AddChild("axis", axis =>
         {
             axis.Add(new PopIn(0.15f));
-            axis.AddSprite(Art.Sprite("supernatural/laser-sword"), Depth.Effect + 3);
+            axis.AddSprite(blade, Depth.Effect + 3);
         });
         sword.AddChild("preCutting", path => path.AddPathLine(Hues.Ice));
 
@@ -36,6 +37,10 @@ public static class Sword
             gash with { Size = 1.5f, Colors = [Hues.Blue] },
             Fx.Glow.Scaled(1.5f) with { Burst = 0, Loops = true, RatePerDistance = 1, Colors = [Hues.Blue with { A = 0.5f }] },
             Fx.Twinkles.Scaled(1.5f) with { Burst = 6, Loops = true, RatePerDistance = 1, Colors = [Hues.Ice, Hues.Pink] });
+        sword.Add(new Farewell(OneShot.Of(
+            "Fading Blade",
+            Fx.Glow with { Sprites = [blade], IsLocal = true, Size = blade.Size.X, Lifetime = 0.25f, Colors = [Color.White] },
+            Fx.Twinkles with { Burst = 14, Area = new(7, 0.5f), Colors = [Hues.Ice, Color.White] })));
         sword.Add(new SoundCue(Sounds.Whoosh));
         sword.Add(new LaserSword());
     }

@@ -12,7 +12,8 @@ public class BombTests
     [Theory]
     [InlineData("AirBomb", 20, damageElement.explosive, 0.5f)]
     [InlineData("MegaNuke", 30, damageElement.nuclear, 2)]
-    public void A_sky_bomb_falls_through_a_limb_and_bursts_on_the_ground(string name, float height, damageElement element, float shake)
+    public void A_sky_bomb_falls_through_a_limb_and_bursts_on_the_ground(
+        string name, float height, damageElement element, float shake)
     {
         using var field = new TestField();
         var limb = field.AddDummy(new(7, 5), new(4, 2));
@@ -101,7 +102,8 @@ public class BombTests
         Assert.Equal(1.5f, field.WaitUntil(() => speaker.IsRemoved, within: 2), 0.04f);
 
         var flights = field.All<SpeakerNoteFragment>().Select(note => note.Owner.Body!.Velocity).ToList();
-        Assert.Equal(Enumerable.Range(0, 25), flights.Select(flight => (int)MathF.Round((Angles.Of(flight) + 360) / 14.4f) % 25).Order());
+        Assert.Equal(
+            Enumerable.Range(0, 25), flights.Select(flight => (int)MathF.Round((Angles.Of(flight) + 360) / 14.4f) % 25).Order());
         Assert.All(flights, flight => Assert.InRange(flight.Length(), 25.8f, 33.2f));
         field.WaitUntil(() => field.All<SpeakerNoteFragment>().Count == 0, within: 4);
     }
