@@ -16,7 +16,7 @@ public sealed class RocketArtillery : DisapearObject
     public required SceneObject umbrelaObject;
     public required SceneObject[] shotPoints;
     public required Body rb;
-    public required Motion cannonAnimation;
+    public required Animator cannonAnimation;
     public int totalBullet = 20;
 
     /// <summary>A rocket has left: the moment for recoil.</summary>

@@ -15,7 +15,7 @@ public sealed class ClickGun : AimedItem
     public List<SceneObject> shotPoints = [];
     public required Template bulletPrefab;
     public AudioClip? shotClip;
-    public Motion? anim;
+    public Animator? anim;
 
     /// <summary>A volley has left: the moment for a flash.</summary>
     public event Action? Fired;
@@ -41,7 +41,7 @@ public sealed class ClickGun : AimedItem
     protected override void OnStart()
     {
         base.OnStart();
-        anim = Owner.Get<Motion>();
+        anim = Owner.Get<Animator>();
     }
 
     protected override void OnAimed() => _ = CreatBullet();

@@ -3,7 +3,7 @@ namespace Tumbleyard.Gameplay.Launchers;
 /// <summary>A truck that slowly raises one ballistic missile, and fades once it has left.</summary>
 public sealed class Hwasong12 : MissileLauncher
 {
-    public Motion? active;
+    public Animator? active;
     public required ParticleSystem lauchPrt;
     public required hwasong12Missle missle;
 

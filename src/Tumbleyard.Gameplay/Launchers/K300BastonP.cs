@@ -3,7 +3,7 @@ namespace Tumbleyard.Gameplay.Launchers;
 /// <summary>A truck that launches its missiles a second apart.</summary>
 public sealed class K300BastonP : MissileLauncher
 {
-    public required Motion active;
+    public required Animator active;
 
     /// <summary>In firing order.</summary>
     public required K300Missle[] missles;

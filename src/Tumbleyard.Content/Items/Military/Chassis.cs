@@ -36,7 +36,9 @@ internal static class Chassis
     public static AxleJoint[] AddChassis(this SceneObject vehicle, Blueprint plan, string hull)
     {
         vehicle.Layer = Layers.Vehicle;
-        var body = vehicle.AddBody(mass: 600);
+
+        // The motors strain on against the locked wheels after the halt, and would throw a lighter body on its back.
+        var body = vehicle.AddBody(mass: 4500);
         vehicle.AddBox(new Vector2(7, 1), new Vector2(0, 0.6f));
         plan.AddHumming(vehicle, hull, MilitarySounds.Diesel, lift: 3);
         vehicle.AddEffect("fumes", plan.At("exhaust"), Fumes);
@@ -45,10 +47,10 @@ internal static class Chassis
         AxleJoint AddWheel(string name)
         {
             var wheel = plan.Add(vehicle, name, lift: 4);
-            wheel.AddBody(mass: 60);
-            wheel.AddCircle(WheelRadius).Friction = 3;
+            wheel.AddBody(mass: 400);
+            wheel.AddCircle(WheelRadius).Friction = 1.2f;
             vehicle.AddEffect("dust", plan.At(name) - new Vector2(0.4f, WheelRadius - 0.1f), WheelDust);
-            return wheel.Add(new AxleJoint { Connected = body });
+            return wheel.Add(new AxleJoint { Connected = body, Frequency = 3.5f });
         }
     }
 

@@ -11,7 +11,7 @@ namespace Tumbleyard.Content.Items.Military;
 internal static class MissileTruckItem
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Military, "MissileTruck", "Missile Truck", "icons/missile-truck", new("Missile Truck", Build)) { IsLocked = true };
+        new(ItemCategories.Military, "MissileTruck", "Missile Truck", "icons/missile-truck", new("Missile Truck", Build));
 
     private static void Build(SceneObject truck)
     {
@@ -32,6 +32,9 @@ internal static class MissileTruckItem
         var steam = truck.AddEffect("steam", new Vector2(-5.4f, 0.6f), Fx.Smoke with { Burst = 0, Duration = 5, Rate = 14, Speed = (3, 7), PlaysWhenEnabled = false });
         truck.Add(new Once(() => rail.LocalRotation > 88, () =>
         {
+            // Left on the truck, the launch cloud would fade away with it.
+            launcher.lauchPrt.Owner.SetParent(null);
+            launcher.lauchPrt.Owner.Remove(10);
             steam.Play();
             truck.After(2, () => SoundManager.Instance?.ForcePlaySFx(MilitarySounds.Klaxon));
         }));

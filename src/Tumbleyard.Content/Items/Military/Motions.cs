@@ -3,21 +3,14 @@ namespace Tumbleyard.Content.Items.Military;
 /// <summary>The two moves that every weapon is made of.</summary>
 internal static class Motions
 {
-    private static readonly Curve Kick = new((0, 0), (0.2f, 1), (1, 0));
-
     /// <summary>Swings a rail or a barrel up from level.</summary>
-    public static Motion AddRaise(this SceneObject part, float degrees, float seconds) =>
-        part.Add(new Motion("raise", seconds, t => part.LocalRotation = degrees * t, Ease.InOutSine));
+    public static Animator AddRaise(this SceneObject part, float degrees, float seconds) =>
+        part.AddMove("raise", seconds, new Track(part.Name, Channel.Rotation, phase => degrees * Scalars.SmoothStep(phase)));
 
-    /// <summary>Kicks a part back, and eases it home.</summary>
-    /// <param name="owner">Carries the clip.</param>
-    /// <param name="distance">In world units.</param>
-    /// <param name="part">What moves, when that is not the owner.</param>
-    /// <param name="clip">The clip's name.</param>
-    public static Motion AddRecoil(this SceneObject owner, float distance, SceneObject? part = null, string clip = "recoil")
-    {
-        part ??= owner;
-        var rest = part.LocalPosition;
-        return owner.Add(new Motion(clip, 0.4f, t => part.LocalPosition = rest - new Vector2(distance * Kick.Evaluate(t), 0), Ease.OutQuad));
-    }
+    /// <summary>Kicks the owner, or a part below it, back by a distance, and eases it home.</summary>
+    public static Animator AddRecoil(this SceneObject owner, float distance, SceneObject? part = null, string clip = "recoil") =>
+        owner.AddMove(clip, 0.4f, Track.Keyed((part ?? owner).Name, Channel.X, (0, 0), (0.1f, -distance), (0.5f, -distance / 3), (1, 0)));
+
+    private static Animator AddMove(this SceneObject owner, string name, float seconds, Track track) =>
+        owner.Add(new Animator { Clips = [new(name, seconds, track) { Loops = false }], PlaysAtStart = false, BlendSeconds = 0 });
 }
