@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Interface.Home;
+using Tumbleyard.Content.Sound;
 
 namespace Tumbleyard.Content.Stages;
 
@@ -13,6 +14,7 @@ public static class Preloads
     [
         .. Art.Paths.Where(path => path.Split('/')[0] is not ("ui" or "icons"))
             .Select(path => (Action)(() => Paint(Art.Sheet(path)))),
+        .. SoundLibrary.Clips.Select(clip => (Action)clip.Preload),
     ];
 
     private static void Paint(SvgSheet sheet)

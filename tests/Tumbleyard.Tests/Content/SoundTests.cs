@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tumbleyard.Content.Sound;
 
 namespace Tumbleyard.Tests.Content;
@@ -8,11 +7,7 @@ public class SoundTests
     [Fact]
     public void Every_clip_is_audible_and_neither_clips_nor_clicks()
     {
-        var clips = typeof(Sounds).Assembly.GetTypes()
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(field => field.FieldType == typeof(AudioClip))
-            .Select(field => (AudioClip)field.GetValue(null)!)
-            .ToList();
+        var clips = SoundLibrary.Clips.ToList();
 
         Assert.Contains(Sounds.Blast, clips);
         Assert.All(clips, clip =>

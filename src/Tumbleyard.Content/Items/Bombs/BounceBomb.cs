@@ -11,7 +11,7 @@ public static class BounceBomb
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "BounceBomb", "Bouncer", "icons/bounce-bomb", new("Bounce Bomb", Build));
 
-    private const float Radius = 0.65f;
+    private const float Radius = 0.75f;
 
     private static readonly Color[] Colours = [Hues.Yellow, Hues.Lime, Hues.Blue, Hues.Violet, Hues.Orange, Hues.Teal];
 
@@ -25,9 +25,12 @@ public static class BounceBomb
     private static void Build(SceneObject ball)
     {
         // Drawn for its largest size, and shrunk to its first.
-        var picture = ball.AddChild("picture").AddSprite(Art.Sprite("bombs/bounce-bomb"), Depth.Item);
-        picture.Owner.LocalScale = new Vector2(2.1f * Radius) / picture.Sprite!.Size;
-        picture.Color = Hues.Pink;
+        var sheet = Art.Sheet("bombs/bounce-bomb");
+        var picture = ball.AddChild("picture");
+        picture.LocalScale = new Vector2(2.1f * Radius) / sheet.Sprite.Size;
+        var skin = picture.AddSprite(sheet.Part("skin").Sprite, Depth.Item);
+        skin.Color = Hues.Pink;
+        picture.AddSprite(sheet.Part("face").Sprite, Depth.Item);
 
         ball.Layer = Layers.Item;
         ball.Add(new Body { Mass = 30, GravityScale = 3, AngularVelocity = 60 });
@@ -49,7 +52,7 @@ public static class BounceBomb
             damageLayer = Layers.Blast,
             explosionPrefab = Burst,
             exloisiveSoundEffect = Sounds.BlastLarge,
-            r = picture,
+            r = skin,
             rColor = Colours,
             ltb = BombSounds.Boing,
         });

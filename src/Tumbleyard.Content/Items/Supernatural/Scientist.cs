@@ -38,7 +38,7 @@ public static class Scientist
         scientist.AddChild("eyeLaserHit", hit =>
         {
             hit.AddSparks(Vector2.Zero, Hues.Red, size: 1.5f);
-            hit.AddParticles(Fx.FirePuffs.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 14, RatePerDistance = 0.8f });
+            hit.AddParticles(Fx.Flame.Scaled(1.5f) with { RatePerDistance = 1.2f });
         });
         scientist.AddSmokeTrail(sheet.Point("flame") - new Vector2(0, 1.4f));
         scientist.AddParticles(Cloud);

@@ -26,8 +26,8 @@ public static class Shock
             ring with { Delay = 0.1f, Size = 10 },
             Fx.Ring with { Size = 22, Lifetime = 0.7f, Colors = [Hues.Ice] },
             Fx.Starburst with { Sprites = [Art.Sprite("supernatural/shock-core")], Size = 6.5f, Colors = [Color.White] },
-            Fx.Glow.Scaled(6) with { Colors = [Hues.Blue] },
-            Fx.Flash.Scaled(5),
+            Fx.Glow.Scaled(6) with { Order = Depth.Effect - 1, Colors = [Hues.Blue with { A = 0.5f }] },
+            Fx.Flash.Scaled(3),
             Fx.Sparks.Scaled(2) with { Burst = 26, Gravity = 0, Radius = 1.5f, Colors = [Hues.Ice, Hues.Blue] },
             Fx.Twinkles.Scaled(2) with { Burst = 12, Colors = [Hues.Ice] });
         wave.Add(new SoundCue(SupernaturalSounds.Pulse));
