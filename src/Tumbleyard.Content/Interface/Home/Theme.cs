@@ -13,7 +13,7 @@ public sealed record Theme(string Key, string Title, params string[] Monsters)
         new("GLENMIRE_OF_RUMPUS3", "Glenmire of Rumpus", "crumbs", "gantry", "stoker"),
         new("KLONK_KLONK_KLONK", "Klonk Klonk Klonk", "stoker", "gantry", "crumbs"),
         new("GRIM_ZAPPO", "Grim Zappo", "slab", "wailer", "flicker"),
-        new("WUBLETS", "Wublets", "crumbs", "gantry", "stoker"),
+        new("WUBLETS", "Wublets", "wibble", "sprinkles", "twist"),
     ];
 
     /// <summary>The monster that stands for all of them in the interface.</summary>
