@@ -10,6 +10,7 @@ internal sealed class FixtureFinder
     private readonly QueryReportFixtureDelegate _collect;
     private readonly RayCastReportFixtureDelegate _keepNearest;
     private LayerMask _mask;
+    private SceneObject? _ignored;
     private RayHit? _nearest;
     private float _rayLength;
 
@@ -21,18 +22,18 @@ internal sealed class FixtureFinder
     }
 
     /// <summary>Pieces that may overlap an area. The list is reused by the next search.</summary>
-    public List<Fixture> Near(Rect area, LayerMask mask)
+    public List<Fixture> Near(Rect area, LayerMask mask, SceneObject? ignored = null)
     {
         _near.Clear();
-        _mask = mask;
+        (_mask, _ignored) = (mask, ignored);
         _solver.QueryAABB(_collect, area.ToNative());
         return _near;
     }
 
     /// <summary>The first surface that a ray enters. A shape in which it starts is passed over.</summary>
-    public RayHit? Along(Vector2 origin, Vector2 direction, float length, LayerMask mask)
+    public RayHit? Along(Vector2 origin, Vector2 direction, float length, LayerMask mask, SceneObject? ignored = null)
     {
-        (_mask, _nearest, _rayLength) = (mask, null, length);
+        (_mask, _ignored, _nearest, _rayLength) = (mask, ignored, null, length);
         var end = origin + (direction * length);
         if (end != origin)
         {
@@ -42,7 +43,8 @@ internal sealed class FixtureFinder
         return _nearest;
     }
 
-    private bool Sees(Fixture fixture) => ((int)fixture.CollisionCategories & _mask.Bits) != 0;
+    private bool Sees(Fixture fixture) =>
+        ((int)fixture.CollisionCategories & _mask.Bits) != 0 && (_ignored is null || !fixture.Collider().Owner.IsWithin(_ignored));
 
     private bool Collect(Fixture fixture)
     {

@@ -6,19 +6,23 @@ public static class Query
     // The solver finds nothing along a ray without an end.
     private const float LongestRay = 2000;
 
-    /// <summary>The first collider along a ray. One that holds the origin is hit there, at distance 0.</summary>
-    public static RayHit? Ray(Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? mask = null)
+    /// <summary>
+    /// The first collider along a ray, other than those at or below <paramref name="ignored"/>. One that holds the origin is
+    /// hit there, at distance 0.
+    /// </summary>
+    public static RayHit? Ray(
+        Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? mask = null, SceneObject? ignored = null)
     {
         direction = direction.Unit();
-        return Point(origin, mask) is { } holder
+        return Point(origin, mask, ignored) is { } holder
             ? new RayHit(holder, origin, -direction, 0)
-            : Finder().Along(origin, direction, Math.Clamp(length, 0, LongestRay), OrDefault(mask));
+            : Finder().Along(origin, direction, Math.Clamp(length, 0, LongestRay), OrDefault(mask), ignored);
     }
 
     /// <summary>A collider that holds a point.</summary>
-    public static Collider? Point(Vector2 point, LayerMask? mask = null)
+    public static Collider? Point(Vector2 point, LayerMask? mask = null, SceneObject? ignored = null)
     {
-        foreach (var fixture in Finder().Near(new Rect(Finite.Check(point), point), OrDefault(mask)))
+        foreach (var fixture in Finder().Near(new Rect(Finite.Check(point), point), OrDefault(mask), ignored))
         {
             if (Shapes.Contains(fixture, point))
             {

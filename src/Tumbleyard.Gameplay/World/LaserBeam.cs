@@ -42,6 +42,9 @@ public abstract class LaserBeam : Component
     public float shotDuration = 0.1f;
     public float deltaShotDuration;
 
+    /// <summary>An object that the ray leaves out, with all below it.</summary>
+    protected virtual SceneObject? PassesThrough => null;
+
     /// <summary>One shot. It presses down, whichever way the beam points.</summary>
     public virtual void ShotARay(RayHit hit) =>
         new Blow(explosiveStrength, explosiveForce, explosiveDamage, damageElement.explosive).Strike(hit.Collider, hit.Point, -Vector2.UnitY);
@@ -104,7 +107,7 @@ public abstract class LaserBeam : Component
         Laser.SetTiling(NoiseStroke, new Vector2(Length.Z, Length.W));
 
         var (start, heading) = (Owner.Position, Owner.Right * direction);
-        var hit = Query.Ray(start, heading, Reach, laserHitMask);
+        var hit = Query.Ray(start, heading, Reach, laserHitMask, PassesThrough);
         var end = hit?.Point ?? start + (heading * Reach);
         Laser.SetEnds(start, end);
         HitEffect?.Position = end;

@@ -54,7 +54,7 @@ internal sealed class Watchdog
             }
         }
 
-        if (Characters.MainBodies().FirstOrDefault(body => body.Position.Y < LowestHeight) is { } sunk)
+        if (Characters.MainBodies().Concat(Characters.Civilians()).FirstOrDefault(body => body.Position.Y < LowestHeight) is { } sunk)
         {
             return $"{sunk.Root} is under the ground, at {sunk.Position}";
         }

@@ -58,7 +58,7 @@ public static class Civilian
         bone.Tag = TagAndLayer.CivialTag;
 
         // Without the damping a hand keeps swinging, and the civilian never lies still enough to get up.
-        bone.Add(new Body { Mass = limb.Mass, Inertia = limb.Mass * 0.12f, AngularDamping = 2.5f, LinearDamping = 0.25f, Enabled = false });
+        bone.Add(new Body { Mass = limb.Mass, Inertia = limb.Mass * 0.12f, AngularDamping = 2.5f, LinearDamping = 0.5f, Enabled = false });
         var collider = bone.AddPolygon(Octagon(limb.Centre, limb.Size));
         (collider.Friction, collider.Bounciness) = (0.7f, 0.2f);
         if (!isRoot)

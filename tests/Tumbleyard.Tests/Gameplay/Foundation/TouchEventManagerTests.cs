@@ -31,7 +31,8 @@ public sealed class TouchEventManagerTests
                 'd' => test.Run.Input.Press,
                 'u' => test.Run.Input.Release,
                 'c' => (finger, _) => test.Run.Input.Cancel(finger),
-                _ => (_, _) => { },
+                _ => (_, _) => { }
+                ,
             };
             act(step[0], new Vector2(100));
             test.Wait(0.05f);
