@@ -13,8 +13,8 @@ public sealed class MemoryTests(ITestOutputHelper output)
     [Fact]
     public void Fifty_resets_leave_nothing_behind()
     {
-        using var test = new TestRun(TumbleyardGame.Definition) { FrameRate = 10 };
-        var player = new Player(test.Run, test.FrameRate);
+        using var test = new TestRun(TumbleyardGame.Definition, new RunOptions { Preloading = Preloading.Blocking });
+        var player = new Player(test.Run, framesPerSecond: 10);
         player.Play();
 
         var first = Reset();
@@ -33,7 +33,6 @@ public sealed class MemoryTests(ITestOutputHelper output)
         {
             player.Select(Catalogue.Entries[0].ItemName);
             player.Tap(new Vector2(0, 8));
-            player.Wait(3);
             player.Press("resetButton");
             player.Play();
             test.Log.Clear();
