@@ -3,7 +3,7 @@ namespace Tumbleyard.Engine.Graphics;
 /// <summary>Pixels in memory, with straight alpha and row 0 at the bottom. The host keeps a copy on the GPU.</summary>
 public sealed class Texture
 {
-    private readonly Lazy<Pixel[]> _pixels;
+    private Lazy<Pixel[]> _pixels;
 
     /// <summary>A clear texture.</summary>
     public Texture(int width, int height)
@@ -19,9 +19,9 @@ public sealed class Texture
         _pixels = new Lazy<Pixel[]>(paint);
     }
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     public Vector2 Size => new(Width, Height);
 
@@ -51,9 +51,36 @@ public sealed class Texture
     /// <summary>Makes the pixels now, so that the first draw need not.</summary>
     public void Preload() => _ = _pixels.Value;
 
+    /// <summary>Stretches the picture to a new size, each new pixel the mean of the old ones that it covers.</summary>
+    public void Resize(int width, int height)
+    {
+        var resized = new Pixel[width * height];
+        for (var i = 0; i < resized.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, width);
+            resized[i] = Mean(x * Width / width, y * Height / height, Math.Max(1, Width / width), Math.Max(1, Height / height));
+        }
+
+        (Width, Height, _pixels) = (width, height, new Lazy<Pixel[]>(resized));
+        Apply();
+    }
+
     public Texture Copy()
     {
         var pixels = Pixels.ToArray();
         return new Texture(Width, Height, () => pixels) { IsPointFiltered = IsPointFiltered, Repeats = Repeats };
+    }
+
+    // Weighted by alpha, or the colour of clear pixels would bleed into the edges.
+    private Pixel Mean(int left, int bottom, int columns, int rows)
+    {
+        var sum = Vector4.Zero;
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var (r, g, b, a) = this[left + (i % columns), bottom + (i / columns)];
+            sum += new Vector4(r, g, b, 1) * a;
+        }
+
+        return sum.W == 0 ? default : Pixel.From(new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (columns * rows)));
     }
 }

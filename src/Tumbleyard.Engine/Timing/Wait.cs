@@ -24,6 +24,9 @@ public readonly struct Wait : INotifyCompletion
     /// <summary>A delayed call that belongs to the run itself. The call must test that what it uses is still there.</summary>
     public static void Unowned(float seconds, Action call) => Unowned(seconds).OnCompleted(call);
 
+    /// <inheritdoc cref="Unowned(float)"/>
+    public static Wait UnownedNextFrame() => new(null, Moment.NextFrame);
+
     public Wait GetAwaiter() => this;
 
     public void GetResult()

@@ -79,7 +79,13 @@ public sealed class AdManager : Singleton<AdManager>
 
     public void ShowAOA() => AdController?.ShowAoa();
 
-    public void ShowInterAuto() => ShowIfAdsAreOn(AutoPlacement);
+    public void ShowInterAuto()
+    {
+        if (ShouldShowAds)
+        {
+            AdController?.ShowInterstitial(AutoPlacement);
+        }
+    }
 
     public void ResetIntersitialTime() => deltaInterstitial = 0;
 
@@ -126,14 +132,6 @@ public sealed class AdManager : Singleton<AdManager>
         {
             ShowADNotificationDelay();
             (deltaInterstitial, justForcedInter, justForcedButton) = (0, false, true);
-        }
-    }
-
-    private void ShowIfAdsAreOn(string placement)
-    {
-        if (ShouldShowAds)
-        {
-            AdController?.ShowInterstitial(placement);
         }
     }
 
