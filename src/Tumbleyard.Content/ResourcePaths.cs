@@ -1,4 +1,5 @@
 using Fenwise.Lorquist;
+using Tumbleyard.Content.Adverts;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Interface;
 using Tumbleyard.Content.Items;
@@ -9,7 +10,7 @@ namespace Tumbleyard.Content;
 /// <summary>What the rules load by path.</summary>
 public static class ResourcePaths
 {
-    public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>([.. Catalogue.Resources, .. Views.Resources])
+    public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>([.. Catalogue.Resources, .. Views.Resources, .. NativeCards.Resources])
     {
         ["body fire"] = Fires.BodyFire,
         [GravityWeapon.HitEffectPath] = GravityBeam.SmashEffect,

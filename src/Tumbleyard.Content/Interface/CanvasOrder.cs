@@ -4,6 +4,7 @@ namespace Tumbleyard.Content.Interface;
 public static class CanvasOrder
 {
     public const int Scene = 0;
+    public const int Banners = 5;
     public const int Navigation = 10;
     public const int Toasts = 20;
     public const int Clips = 25;

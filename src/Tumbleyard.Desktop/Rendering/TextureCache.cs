@@ -15,8 +15,9 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device) : IDisposable
     public Gpu.Texture2D Get(Texture texture)
     {
         ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture, out var known);
-        if (!known)
+        if (!known || copy.Image.Width != texture.Width || copy.Image.Height != texture.Height)
         {
+            copy.Image?.Dispose();
             copy.Image = new Gpu.Texture2D(device, texture.Width, texture.Height, mipmap: true, Gpu.SurfaceFormat.Color);
         }
 

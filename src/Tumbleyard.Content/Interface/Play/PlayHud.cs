@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Adverts;
 using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Foundation.Buttons;
 using Tumbleyard.Gameplay.Shell;
@@ -23,7 +24,7 @@ public static class PlayHud
         marker.Color = Color.Clear;
         var main = canvas.AddArea("Main", Box.Fill());
         var (tabs, row) = PaletteTray.AddTo(main);
-        AddMenu(main);
+        NativeCards.AddTo(AddMenu(main));
         BackgroundChooser.AddTo(scene, main, main.AddButton("mapButton", Skin.Blue, FromLeft(2), "scenery"));
 
         canvas.Add(new MainUiManager
@@ -49,7 +50,7 @@ public static class PlayHud
         ClipPanel.AddTo(scene.AddCanvas("Clips", CanvasOrder.Clips));
     }
 
-    private static void AddMenu(SceneObject main) => main.Add(new GameSceneManager
+    private static GameSceneManager AddMenu(SceneObject main) => main.Add(new GameSceneManager
     {
         homeSceneClickBtn = main.AddButton("homeSceneClickBtn", Skin.Blue, FromLeft(0), "home").Routed(),
         resetButton = main.AddButton("resetButton", Skin.Blue, FromLeft(1), "reset").Routed(callsInterstitial: true),

@@ -1,6 +1,6 @@
 namespace Tumbleyard.Services.Adverts.Local;
 
-/// <summary>A native advert that listens to the buttons registered with it, and counts as seen once it has one.</summary>
+/// <summary>A native advert that listens to the buttons registered with it, and counts as seen once one is on the screen.</summary>
 internal sealed class LocalNativeAd : LocalAd, INativeAd
 {
     private readonly HashSet<Button> _buttons = [];
@@ -29,7 +29,13 @@ internal sealed class LocalNativeAd : LocalAd, INativeAd
             button.Clicked += RaiseClicked;
         }
 
-        MainThreadQueue.Enqueue(RecordImpression);
+        MainThreadQueue.Enqueue(() =>
+        {
+            if (button.IsRunning)
+            {
+                RecordImpression();
+            }
+        });
         return true;
     }
 

@@ -1,0 +1,242 @@
+using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Monetisation;
+using Tumbleyard.Gameplay.Monetisation.Native;
+using Tumbleyard.Gameplay.Shell;
+using Tumbleyard.Gameplay.World;
+using Tumbleyard.Playtest.Driving;
+using Tumbleyard.Services;
+using Tumbleyard.Services.Adverts;
+using Tumbleyard.Services.Mediation;
+using Tumbleyard.Services.Reporting;
+
+namespace Tumbleyard.Tests.Gameplay.Monetisation;
+
+public sealed class AdvertTests : IDisposable
+{
+    private const string Theme = "JUMBLE_JAMBOREE";
+
+    private static readonly PaletteEntry Locked = Catalogue.Entries.First(entry => entry.IsLocked);
+
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("GOOGLE_ADMOB", 6.1f, 66, AdPosition.Bottom)]
+    [InlineData("MAX", 0.8f, 69.6f, AdPosition.TopCentre)]
+    public void Each_back_end_shows_every_format_at_its_time_and_reports_it_once(
+        string network, float appOpenAt, float automaticAt, AdPosition bannerPlace)
+    {
+        using var run = new AdvertRun(
+            _folder, $"{{'adNetwork': '{network}', 'remote': {{'show_interstitial_ads_interval': '35', 'm_firstInterstitialOffset': '15'}}}}");
+        run.Player.Wait(10);
+        run.Player.Play(Theme);
+        Assert.NotNull(AdvertRun.Billboard[bannerPlace]);
+
+        AdManager.Required.ShowInterForce();
+        run.Player.Wait(76 - Clock.Now);
+        run.Player.Press("resetButton");
+        run.Player.Wait(8);
+        run.Player.Select(Locked.ItemName);
+        run.Player.Wait(4);
+
+        Assert.Equal(
+            [AdFormat.AppOpen, AdFormat.Interstitial, AdFormat.Interstitial, AdFormat.Interstitial, AdFormat.Rewarded],
+            run.Shown.Select(advert => advert.Format));
+        Assert.All(
+            run.Shown.Zip([appOpenAt, 31, automaticAt, 76.2f]),
+            pair => Assert.Equal(pair.Second, pair.First.Time, 0.5f));
+        Assert.Equal(Locked.ItemName, Screen.Selected);
+        Assert.NotNull(AdvertRun.Billboard[bannerPlace]);
+        Assert.Equal((3, 1, 1), (run.Count("show_interstitial_ads"), run.Count("reward_item"), run.Count("monster_theme_choise")));
+        Assert.Equal(network == "MAX" ? 6 : 0, run.Count("ad_impression"));
+        Assert.Single(run.Reports, report => (string?)report["source"] == "admob_sdk");
+    }
+
+    [Theory]
+    [InlineData("GOOGLE_ADMOB")]
+    [InlineData("MAX")]
+    public void A_reward_is_granted_for_watching_and_for_nothing_else(string network)
+    {
+        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}'}}");
+        run.Player.Wait(10);
+        List<bool> answers = [];
+
+        AdManager.Required.ShowReward(answers.Add);
+        run.Player.Wait(2);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad;
+        run.Player.Press(Screen.CloseAdvert);
+        run.Player.Wait(5);
+        Assert.Empty(answers);
+
+        AdManager.Required.ShowReward(answers.Add);
+        run.Player.Wait(5);
+        Assert.Equal([false], answers);
+
+        AdvertRun.Failing = ServiceSteps.None;
+        run.Player.Wait(20);
+        AdManager.Required.ShowReward(answers.Add);
+        run.Player.Wait(4);
+        Assert.Equal([false, true], answers);
+    }
+
+    [Fact]
+    public void A_reward_that_outlasts_its_button_is_still_recorded()
+    {
+        using var run = new AdvertRun(_folder);
+        run.Player.Play(Theme);
+        run.Player.Press($"{Locked.Category}Tab");
+        run.Player.Press(Locked.ItemName);
+
+        Loading.Required.LoadScene(SceneNames.Home);
+        run.Player.Wait(4);
+
+        Assert.True(LevelConfiguration.Required.HasUnlock(Locked.ItemName));
+    }
+
+    [Fact]
+    public void The_second_back_end_backs_off_after_each_failed_load_up_to_64_seconds()
+    {
+        using var run = new AdvertRun(_folder, "{'adNetwork': 'MAX'}");
+        AdvertRun.Failing = ServiceSteps.AdvertLoad;
+        List<float> failures = [];
+        ServiceHub.Current.Mediation.Rewarded.LoadFailed += _ => failures.Add(Clock.Now);
+
+        run.Player.Wait(195);
+
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (earlier, later) => (int)(later - earlier)));
+    }
+
+    [Theory]
+    [InlineData("GOOGLE_ADMOB")]
+    [InlineData("MAX")]
+    public void With_adverts_removed_none_shows_and_a_locked_entry_opens_at_a_press(string network)
+    {
+        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'forceRemoveAds': true, 'remote': {{'m_firstInterstitialOffset': 1}}}}");
+        run.Player.Play(Theme);
+        run.Player.Select(Locked.ItemName);
+        run.Player.LookAway();
+        run.Player.Wait(1);
+        run.Player.LookAway();
+        run.Player.Wait(5);
+
+        Assert.Equal(Locked.ItemName, Screen.Selected);
+        Assert.Empty(run.Shown);
+        Assert.All(Enum.GetValues<AdPosition>(), place => Assert.Null(AdvertRun.Billboard[place]));
+        Assert.Empty(run.All<NativeAdsView>());
+    }
+
+    [Theory]
+    [InlineData("GOOGLE_ADMOB", ServiceSteps.All, "Could not resolve all Firebase dependencies: Unavailable")]
+    [InlineData("MAX", ServiceSteps.Fetch, "FetchComplete was unsuccessful\nLastFetchStatus: Failure")]
+    [InlineData("MAX", ServiceSteps.AdvertStart | ServiceSteps.ReviewRequest, "RequestReviewFlow error: RequestFailed")]
+    [InlineData("GOOGLE_ADMOB", ServiceSteps.AdvertLoad | ServiceSteps.ConsentUpdate, "KilnReward: Rewarded ad is not ready yet.")]
+    [InlineData("MAX", ServiceSteps.AdvertShow | ServiceSteps.ReviewLaunch, "LaunchReviewFlow error: LaunchFailed")]
+    [InlineData("GOOGLE_ADMOB", ServiceSteps.AdvertShow | ServiceSteps.NativeRegistration, "error registering icon: native_item")]
+    public void The_game_plays_on_whichever_service_fails(string network, ServiceSteps failing, string logged)
+    {
+        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'remote': {{'m_firstInterstitialOffset': 4}}}}");
+        AdvertRun.Failing = failing;
+        InAppReview.Required.RequestReview();
+
+        run.Player.Play(Theme);
+        run.Player.Press($"{Locked.Category}Tab");
+        run.Player.Press(Locked.ItemName);
+        run.Player.LookAway();
+        run.Player.Wait(5);
+
+        Assert.Contains(logged, run.Log.Select(entry => entry.Line));
+        Assert.Empty(run.Shown);
+        Assert.Null(Screen.Selected);
+        Assert.True(Screen.ShowsPalette);
+    }
+
+    [Theory]
+    [InlineData("{\n'adNetwork' 'MAX'}", "services.json does not read at line 2")]
+    [InlineData("{'adNetwork': 'OTHER'}", "\"adNetwork\" must be")]
+    [InlineData("{'remote': {'countSpawn': '12.5'}}", "\"countSpawn\"")]
+    [InlineData("{'remote': {'use_inter_spawn': '2'}}", "\"use_inter_spawn\"")]
+    [InlineData("{'remote': {'show_interstitial_ads_interval': ''}}", "\"show_interstitial_ads_interval\"")]
+    public void Bad_settings_are_named_and_left_alone_and_no_advert_starts(string settings, string named)
+    {
+        using var run = new AdvertRun(_folder, settings);
+
+        run.Player.Wait(8);
+
+        Assert.Contains(run.Log, entry => entry.Level == LogLevel.Error && entry.Line.Contains(named));
+        Assert.False(AdManager.Required.Isset);
+        Assert.Equal(settings.Replace('\'', '"'), File.ReadAllText(_folder[ServiceSettings.FileName]));
+    }
+
+    [Fact]
+    public void The_second_day_begins_at_the_first_midnight()
+    {
+        foreach (var day in new[] { 0, 1 })
+        {
+            using var run = new AdvertRun(_folder, day: day);
+            run.Player.Wait(1);
+            Assert.Equal(day == 1, FirebaseRemoteConfigs.Required.use_native_cheat);
+            Assert.Equal("2030-01-01", Preferences.Current.GetText(FirebaseRemoteConfigs.FirstLaunchKey));
+        }
+    }
+
+    [Theory]
+    [InlineData(1200, 627, 382, 200)]
+    [InlineData(200, 200, 200, 200)]
+    [InlineData(1, 900, 1, 200)]
+    public void A_native_picture_is_capped_in_size_and_stays_whole_for_every_view(int width, int height, int cappedWidth, int cappedHeight)
+    {
+        using var run = new AdvertRun(_folder);
+        var picture = new Texture(width, height, () => [.. Enumerable.Repeat(Pixel.From(Color.Red), width * height)]);
+        AdvertRun.Billboard.NativeCreatives = _ => new NativeCreative { Images = [picture] };
+        run.Player.Wait(1);
+
+        ScreenNativeShow.Required.ShowFullNative(null, "native_item");
+        ScreenNativeShow.Required.ShowHalft(null, "native_item");
+
+        Assert.Equal((cappedWidth, cappedHeight, Color.Red), (picture.Width, picture.Height, picture[0, 0]));
+        Assert.Equal([picture, picture], run.All<NativeAdsItem>().Select(view => view.img?.Sprite?.Texture));
+    }
+
+    [Fact]
+    public void A_native_screen_counts_down_to_its_close_button_and_a_click_brings_the_next_advert()
+    {
+        using var run = new AdvertRun(_folder);
+        run.Player.Wait(10);
+        var wasClosed = false;
+        ScreenNativeShow.Required.ShowAoaNative(() => wasClosed = true, "native_item");
+        var headline = run.All<NativeAdsItem>().Single().headline!;
+        var first = headline.Text;
+
+        run.Player.Wait(1.3f);
+        Assert.Null(Screen.Button("closeNative"));
+        run.Player.Press("nativeAdvert");
+        run.Player.Wait(0.5f);
+        Assert.NotEqual(first, headline.Text);
+        Assert.Equal(1, run.Count("Admob_click"));
+
+        run.Player.Press("closeNative");
+        run.Player.Wait(2.2f);
+        Assert.True(wasClosed);
+        Assert.Empty(run.All<NativeAdsItem>());
+    }
+
+    [Fact]
+    public void The_journal_stays_bounded_and_a_failure_to_write_it_warns_once()
+    {
+        using var run = new AdvertRun(_folder);
+        for (var i = 0; i < 300; i++)
+        {
+            GoogleFirebase.instance!.LogFirebaseRevenue("unused", new AdRevenue(i, new string('n', 1000), "unit", "Banner"));
+        }
+
+        Assert.InRange(new FileInfo(_folder[Journal.FileName]).Length, Journal.MaxBytes / 3, Journal.MaxBytes);
+        Assert.Equal(299, (double)run.Reports[^1]["parameters"]!["value"]!);
+
+        File.Delete(_folder[Journal.FileName]);
+        Directory.CreateDirectory(_folder[Journal.FileName]);
+        GoogleFirebase.instance!.ShowIntersial();
+        GoogleFirebase.instance.ShowIntersial();
+        Assert.Single(run.Log, entry => entry.Level == LogLevel.Warning);
+    }
+}
