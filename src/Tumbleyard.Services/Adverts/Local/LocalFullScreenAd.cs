@@ -12,25 +12,16 @@ internal sealed class LocalFullScreenAd(AdFormat format, string unit, Billboard 
 
     public void Show(Action? rewardEarned = null)
     {
-        var couldShow = CanShow;
-        _isSpent = true;
-        MainThreadQueue.Enqueue(() =>
+        if (CanShow && Billboard.FullScreen is null && !responder.Fails(ServiceSteps.AdvertShow))
         {
-            if (!couldShow)
-            {
-                FailedToOpen?.Invoke(new AdError("The advert was already used."));
-            }
-            else if (Billboard.FullScreen is not null || responder.Fails(ServiceSteps.AdvertShow))
-            {
-                // Nobody has seen it, so it is good for another try.
-                _isSpent = false;
-                FailedToOpen?.Invoke(new AdError("The screen is not free."));
-            }
-            else
-            {
-                Open(rewardEarned);
-            }
-        });
+            _isSpent = true;
+            Open(rewardEarned);
+        }
+        else
+        {
+            var error = new AdError(CanShow ? "The screen is not free." : "The advert was already used.");
+            MainThreadQueue.Enqueue(() => FailedToOpen?.Invoke(error));
+        }
     }
 
     private void Open(Action? rewardEarned)
@@ -46,8 +37,8 @@ internal sealed class LocalFullScreenAd(AdFormat format, string unit, Billboard 
         }
 
         Wait.Unowned(Placard.Duration, () => Close(placard, rewardEarned));
-        RaiseOpened();
-        RecordImpression();
+        MainThreadQueue.Enqueue(RaiseOpened);
+        MainThreadQueue.Enqueue(RecordImpression);
     }
 
     private void Close(Placard placard, Action? reward)
