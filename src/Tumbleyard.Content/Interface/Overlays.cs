@@ -8,8 +8,9 @@ public static class Overlays
 {
     private static readonly Template Toast = new("Toast", toast =>
     {
-        toast.Add(new Box(900, 50));
-        toast.Say(string.Empty, 32);
+        toast.Add(new Box(0, 56));
+        toast.Wear(Skin.Toast);
+        toast.Add(new ToastPlate(toast.AddLabel(string.Empty, 28, Box.Fill(18, 6, 18, 2))));
     });
 
     public static void AddTo(SceneObject scene)
@@ -22,7 +23,7 @@ public static class Overlays
         });
 
         // Toasts start 300 units below this point: over the monsters' heads.
-        scene.AddCanvas("Toasts", CanvasOrder.Toasts).AddChild("Logger", new Vector2(0, 430))
+        scene.AddCanvas("Toasts", CanvasOrder.Toasts).AddChild("Logger", new Vector2(0, 470))
             .Add(new ToastMessageLogger { newmessageObject = Toast });
     }
 }

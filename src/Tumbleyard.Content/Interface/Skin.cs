@@ -16,6 +16,7 @@ public sealed record Skin(Sprite Sprite, Vector2 Border)
     public static readonly Skin Panel = Of("panel", 36, 44);
     public static readonly Skin Well = Of("well", 20, 24);
     public static readonly Skin Bubble = Of("bubble", 24, 24);
+    public static readonly Skin Toast = Of("toast", 28, 27);
     public static readonly Skin Frame = Of("frame", 24, 24);
     public static readonly Skin Halo = Of("halo", 34, 34);
     public static readonly Skin Ribbon = Of("ribbon", 60, 36);

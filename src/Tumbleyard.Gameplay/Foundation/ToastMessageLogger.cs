@@ -13,7 +13,7 @@ public sealed class ToastMessageLogger : Singleton<ToastMessageLogger>
     public void LogMessage(string _message, Color c)
     {
         var toast = Owner.AddChild(newmessageObject, Start);
-        var label = toast.Require<Label>();
+        var label = toast.GetInChildren<Label>() ?? throw new InvalidOperationException("The toast has no label.");
         (label.Text, label.Color) = (_message, c);
         label.TintTo(Color.Clear, Lifetime);
         toast.MoveLocalTo(Start + Rise, Lifetime).OnCompleted(toast.Remove);

@@ -29,31 +29,30 @@ public static class FirstRunGuide
 
     private static SceneObject AddStep(SceneObject root, string text, float reach)
     {
-        var step = AddHand(root, reach);
+        var step = AddHand(root, new Vector2(0, reach + 8), angle: 180);
         AddBubble(step, new Vector2(236, 50 + (reach * 3.4f)), new Box(390, 68)).AddLabel(text, 26, Box.Fill(16));
         return step;
     }
 
     private static SceneObject AddFieldStep(SceneObject root)
     {
-        var step = AddHand(root, reach: 0);
-        step.LocalPosition = new Vector2(0, 20);
+        var step = AddHand(root, new Vector2(0, -8), angle: 0);
         var ring = step.AddImage("ui/touch-ring", Box.Sized(70)).Owner;
         ring.Add(new Throb(-0.2f, 1 / Beat));
         ring.SiblingIndex = 0;
 
-        var bubble = AddBubble(step, new Vector2(0, 180), new Box(600, 100));
+        var bubble = AddBubble(step, new Vector2(0, 92), new Box(600, 100));
         bubble.AddLabel("Now tap the field to drop it!", 28, Box.Across(Anchor.Top, -14, 40));
         bubble.AddLabel("Right-drag to look around. Turn the wheel to zoom.", 19, Box.Across(Anchor.Bottom, 16, 28)).Color = Ui.Gold;
         return step;
     }
 
-    private static SceneObject AddHand(SceneObject root, float reach)
+    private static SceneObject AddHand(SceneObject root, Vector2 fingertip, float angle)
     {
         var step = root.AddChild("Step");
         step.SetActive(false);
         var hand = PointingHand.AddTo(step);
-        (hand.LocalPosition, hand.LocalRotation) = (new Vector2(0, reach + 8), 180);
+        (hand.LocalPosition, hand.LocalRotation) = (fingertip, angle);
         hand.Add(new Wobble(Beat) { Travel = new Vector2(0, 9) });
         return step;
     }

@@ -90,9 +90,10 @@ public sealed class NavigationTests : IDisposable
     {
         ToastMessageLogger.Required.LogMessage("Hello", Color.Red);
         var toast = _test.All<Label>().Single();
-        Assert.Equal((new Vector2(0, -300), Color.Red), (toast.Owner.LocalPosition, toast.Color));
+        var plate = toast.Owner.Parent!;
+        Assert.Equal((new Vector2(0, -300), Color.Red), (plate.LocalPosition, toast.Color));
 
         Assert.Equal(2, _test.WaitUntil(() => toast.IsRemoved, within: 3), tolerance: 0.02f);
-        Assert.Equal((new Vector2(0, -200), Color.Clear), (toast.Owner.LocalPosition, toast.Color));
+        Assert.Equal((new Vector2(0, -200), Color.Clear), (plate.LocalPosition, toast.Color));
     }
 }
