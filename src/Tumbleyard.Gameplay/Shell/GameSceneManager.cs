@@ -1,3 +1,4 @@
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Foundation.Buttons;
 using Tumbleyard.Gameplay.Monetisation;
 using Tumbleyard.Gameplay.Shell.Navigation;
@@ -44,6 +45,7 @@ public sealed class GameSceneManager : Component
         homeSceneClickBtn.SetupButton(static () => ConfirmDialogManager.Required.ShowDialog("Back", "Back to home ?", GoHomeIf));
         settingClickBtn.SetupButton(static () => MainNavigationController.Required.ShowPopup(SettingPanel.Key));
         resetButton.SetupButton(static () => Loading.Required.LoadScene(SceneNames.Play));
+        requestMonster.SetupButton(static () => AutoRespawn.Required.RequestNewCharacter());
         ShowNativeItem();
         AdManager.Instance?.ShowBanner();
     }

@@ -1,0 +1,12 @@
+namespace Tumbleyard.Gameplay.Characters.Monsters;
+
+/// <summary>The last state: it only asks for a successor.</summary>
+public sealed class RagdollDeath : RagdollState
+{
+    /// <summary>How long a dead monster or a fallen limb lies on the field.</summary>
+    public const float LingerSeconds = 5;
+
+    // Unowned, because the monster is removed at the same moment.
+    public override void EnterState(RagdollController controller) =>
+        Wait.Unowned(LingerSeconds, static () => AutoRespawn.Instance?.RequestNewCharacter());
+}

@@ -1,0 +1,187 @@
+using Fenwise.Lorquist;
+
+namespace Tumbleyard.Gameplay.World.Wounds;
+
+/// <summary>A limb's own copy of its picture, into which wounds are painted, and which its collider follows.</summary>
+public sealed class TextureHandle : Component
+{
+    public const string RootStampPath = "quibTexture/PoisonRootTexture";
+    public const string BodyFirePath = "body fire";
+
+    private const float BodyFireSeconds = 5;
+
+    public Texture maskedTexture = null!;
+    public Sprite _image = null!;
+    public SpriteRenderer _spriteRenderer = null!;
+    public float ppu;
+    public bool isTextureAlive = true;
+    public float widthWorld;
+    public float heightWorld;
+    public int widthPixel;
+    public int heightPixel;
+    public Texture cloneTexture = null!;
+    public bool updatePolygonCollider;
+    public Template? bodyFirePrefab;
+
+    private bool _isRebuildPending;
+
+    public static Sprite? poisonRootTexture => Resources.Load<Sprite>(RootStampPath);
+
+    public Texture spriteTexture => Shown.Texture;
+
+    public float WidthWorld => widthWorld = _spriteRenderer.Bounds.Size.X;
+
+    public float HeightWorld => heightWorld = _spriteRenderer.Bounds.Size.Y;
+
+    public int WidthPixel => widthPixel = spriteTexture.Width;
+
+    public int HeightPixel => heightPixel = spriteTexture.Height;
+
+    private Sprite Shown => _spriteRenderer.Sprite ?? throw new InvalidOperationException($"{Owner.Name} has no picture.");
+
+    public static bool RangomPercentage(int percent) => UltilitiFunction.GetRandom(percent);
+
+    public static Color GiantRedColorInRange(Color colour, float d, float j) => GiantGrayColorInRange(colour, d, j) with { R = Gray(colour) };
+
+    public static Color GiantGrayColorInRange(Color colour, float d, float j)
+    {
+        var level = Gray(colour) * Scalars.Fraction(0, d, j);
+        return new Color(level, level, level);
+    }
+
+    /// <summary>Takes the object for the picture's centre, and ignores its rotation. The pixel may lie outside the picture.</summary>
+    public (int X, int Y) World2Pixel(Vector2 pos)
+    {
+        var size = new Vector2(WidthPixel, HeightPixel);
+        var pixel = (size / 2) + ((pos - Owner.Position) * (size / new Vector2(WidthWorld, HeightWorld)));
+        return ((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
+    }
+
+    public void RedrawTextureOnExplosiveHit(Vector2 worldPos, int radius, bool isWublets)
+    {
+        if (isTextureAlive)
+        {
+            DrawRedWound(World2Pixel(worldPos), radius * Dice.Range(8, 21));
+        }
+    }
+
+    public void DrawRedWound((int X, int Y) centre, int radius) => Tear(RedWound.Brush, centre, radius);
+
+    public void DrawYellowWound((int X, int Y) centre, int radius) => Tear(YellowWound.Brush, centre, radius);
+
+    public void AxitAtPosition((int X, int Y) c, int r)
+    {
+        AcidHole.Paint(cloneTexture, c, r);
+        ShowPainting();
+        if (updatePolygonCollider && Owner.Get<PolygonCollider>() is not null)
+        {
+            RebuildCollider();
+        }
+    }
+
+    public void CutToBody(Vector2 worldPos, int radius) => AxitAtPosition(World2Pixel(worldPos), radius);
+
+    public void FireHit(Vector2 worldPos, int radius)
+    {
+        if (!isTextureAlive)
+        {
+            return;
+        }
+
+        Burn.Brush.Paint(cloneTexture, World2Pixel(worldPos), Dice.Range(10, 15));
+        ShowPainting();
+        bodyFirePrefab ??= Resources.Load<Template>(BodyFirePath);
+        if (bodyFirePrefab is not null)
+        {
+            Owner.AddChild(bodyFirePrefab, Owner.Pose.ToLocal(worldPos)).Remove(BodyFireSeconds);
+        }
+    }
+
+    public void PoisonousRootsHit(Vector2 pos, float radius)
+    {
+        if (poisonRootTexture is not { } roots)
+        {
+            return;
+        }
+
+        Stamp.Paint(cloneTexture, World2Pixel(pos), roots.Texture, scale: Dice.Range(0.75f, 1.45f), quarterTurns: Dice.Range(0, 4));
+        ShowPainting();
+        if (updatePolygonCollider)
+        {
+            RebuildCollider();
+        }
+    }
+
+    /// <summary>Hides the picture for good.</summary>
+    public void KillTexture()
+    {
+        _spriteRenderer.Enabled = false;
+        isTextureAlive = false;
+    }
+
+    /// <summary>Rebuilds the collider in the next frame: once, however many wounds this one brings.</summary>
+    public void TryUpdateColliderSafely()
+    {
+        if (IsRunning && !_isRebuildPending)
+        {
+            _isRebuildPending = true;
+            NextFrame().OnCompleted(() =>
+            {
+                RebuildCollider();
+                _isRebuildPending = false;
+            });
+        }
+    }
+
+    public void ChangeSprite(Sprite sprite) => _spriteRenderer.Sprite = sprite;
+
+    // Not at the start: a limb can be hit in the very frame of its creation.
+    protected override void OnCreate()
+    {
+        _spriteRenderer = Owner.Require<SpriteRenderer>();
+        maskedTexture = spriteTexture;
+        ppu = Shown.PixelsPerUnit;
+        _image = GetMaskedSprite();
+        ChangeSprite(_image);
+        cloneTexture = _image.Texture.Copy();
+        if (cloneTexture.Repeats)
+        {
+            Log.Warning("wrapMode must be Clamp");
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        CancelWaits();
+        _isRebuildPending = false;
+    }
+
+    private static float Gray(Color colour) => (colour.R + colour.G + colour.B) / 3;
+
+    private Sprite GetMaskedSprite() => UltilitiFunction.CloneSprite(Shown);
+
+    private void Tear(TornWound wound, (int X, int Y) centre, int radius)
+    {
+        wound.Paint(cloneTexture, centre, radius);
+        ShowPainting();
+        TryUpdateColliderSafely();
+    }
+
+    private void ShowPainting()
+    {
+        cloneTexture.Apply();
+        ChangeSprite(new Sprite(cloneTexture, Shown.Pivot, ppu));
+    }
+
+    private void RebuildCollider()
+    {
+        if (Owner.Get<PolygonCollider>() is { } outworn)
+        {
+            // Removal waits for the end of the frame, and until then a blast would find the limb twice.
+            outworn.Enabled = false;
+            outworn.Remove();
+        }
+
+        Owner.AddOutline(Shown);
+    }
+}
