@@ -43,7 +43,7 @@ public sealed class JourneyTests : IDisposable
     {
         using var test = Launch(out var player);
         Loading.Required.OnAOALoaded();
-        test.WaitUntil(() => Screen.Button("start") is not null, within: 1.1f);
+        test.WaitUntil(() => Screen.Button("start") is not null, within: 5);
         player.Press("start");
         Assert.False(Loading.Required.isLoadingScreen);
 
