@@ -20,8 +20,8 @@ public static class LoaderScreens
         var canvas = scene.AddCanvas("Loader", CanvasOrder.Loader);
 
         var opening = AddTitle(canvas);
-        AddTumbler(opening, Theme.All[0].Figure(0), x: -390, size: 250, phase: 0.1f);
-        AddTumbler(opening, Theme.All[2].Figure(0), x: 390, size: 250, phase: 0.6f);
+        AddTumbler(opening, Theme.All[0].Figure(0), x: -345, size: 230, phase: 0.1f);
+        AddTumbler(opening, Theme.All[2].Figure(0), x: 345, size: 230, phase: 0.6f);
 
         var overlay = MenuScenery.AddTo(canvas, "Overlay");
         overlay.SetActive(false);
