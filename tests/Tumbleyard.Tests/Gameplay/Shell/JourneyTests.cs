@@ -6,15 +6,16 @@ using Tumbleyard.Gameplay.Shell.Guide;
 using Tumbleyard.Gameplay.Shell.Home;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Playtest.Driving;
+using Tumbleyard.Services;
 
 namespace Tumbleyard.Tests.Gameplay.Shell;
 
-/// <summary>The whole game, from its launch.</summary>
+/// <summary>The whole game from its launch, without adverts.</summary>
 public sealed class JourneyTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly TemporaryFolder _folder = new();
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void The_loader_keeps_its_waits_and_takes_all_input_meanwhile()
@@ -127,7 +128,8 @@ public sealed class JourneyTests : IDisposable
 
     private TestRun Launch(out Player player)
     {
-        var test = new TestRun(TumbleyardGame.Definition, new RunOptions { DataFolder = _folder.FullName });
+        File.WriteAllText(_folder[ServiceSettings.FileName], """{"forceRemoveAds": true}""");
+        var test = new TestRun(TumbleyardGame.Definition, _folder.Options);
         test.Run.IsDrawing = false;
         player = new Player(test.Run, framesPerSecond: 30);
         return test;

@@ -4,6 +4,7 @@ using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Monetisation;
+using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Gameplay.Shell.Guide;
 using Tumbleyard.Gameplay.World.Hud;
 using Tumbleyard.Gameplay.World.Palette;
@@ -106,6 +107,43 @@ public sealed class PaletteTests : IDisposable
         Press("ExplosivesTab");
 
         Assert.Equal(locked, Badged());
+    }
+
+    [Theory]
+    [InlineData("locked", "daily")]
+    [InlineData("daily", "locked")]
+    public void A_locked_entry_opens_only_when_its_reward_is_granted(string entry, string stillLocked)
+    {
+        FirebaseRemoteConfigs.Required.use_native_cheat = true;
+        Press("ExplosivesTab");
+        AdManager.Required.ShouldShowAds = false;
+        Press(entry);
+        Assert.Equal((null, "locked daily"), (Screen.Selected, Badged()));
+
+        FirebaseRemoteConfigs.Required.forceRemoveAds = true;
+        Press(entry);
+        Assert.Equal(["Reward Faild!", $"Select {entry.ToUpperInvariant()}", "Reward Success!"], Toasts);
+        Assert.Equal((entry, stillLocked), (Screen.Selected, Badged()));
+
+        Press("ExplosivesTab");
+        Assert.Equal(stillLocked, Badged());
+    }
+
+    [Theory]
+    [InlineData(false, true, "+-++")]
+    [InlineData(true, false, "++++")]
+    [InlineData(true, true, "-+-+")]
+    public void The_menu_switches_to_the_second_day_placeholders_only_on_both_flags(bool isSecondDay, bool isAllowed, string shown)
+    {
+        var menu = _test.All<GameSceneManager>().Single();
+
+        // The real cards switch themselves off until an advert has loaded.
+        SceneObject[] places = [.. Enumerable.Range(0, 4).Select(_ => SceneObject.Spawn("Placeholder"))];
+        (menu.NativeItem, menu.NativeItem_d2, menu.NativeBanner, menu.NativeBanner_d2) = (places[0], places[1], places[2], places[3]);
+        (FirebaseRemoteConfigs.Required.use_native_cheat, FirebaseRemoteConfigs.Required.show_cheat_native) = (isSecondDay, isAllowed);
+        menu.ShowNativeItem();
+
+        Assert.Equal(shown, string.Concat(places.Select(place => place.IsActiveSelf ? '+' : '-')));
     }
 
     [Fact]
