@@ -4,6 +4,7 @@ using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Interface;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Supernatural;
+using Tumbleyard.Gameplay.World.Wounds;
 
 namespace Tumbleyard.Content;
 
@@ -12,7 +13,10 @@ public static class ResourcePaths
 {
     public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>([.. Catalogue.Resources, .. Views.Resources, .. NativeCards.Resources])
     {
-        ["body fire"] = Fires.BodyFire,
+        [TextureHandle.BodyFirePath] = Fires.BodyFire,
+
+        // Coarse, because a stamp is printed pixel for pixel.
+        [TextureHandle.RootStampPath] = Art.Sprite("supernatural/root-mark", pixelsPerUnit: 19),
         [GravityWeapon.HitEffectPath] = GravityBeam.SmashEffect,
         [Fenwise.Lorquist.LightingBall.HitEffectPath] = PlasmaOrb.HitEffect,
         [Fenwise.Lorquist.LightingBall.ExplodeEffectPath] = PlasmaOrb.ExplodeEffect,

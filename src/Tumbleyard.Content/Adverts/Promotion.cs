@@ -10,7 +10,7 @@ public sealed record Promotion(PaletteEntry Entry)
     // A prime stride visits every entry, and a different tab nearly every time.
     private const int Stride = 101;
 
-    public Sprite Icon => Art.Sprite(Entry.Icon);
+    public Sprite Icon => Entry.Picture;
 
     public string Pitch => Entry.Category switch
     {

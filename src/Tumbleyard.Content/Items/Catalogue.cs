@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Content.Items.Military;
@@ -17,6 +18,7 @@ public static class Catalogue
         .. MilitaryFamily.Entries,
         .. SupernaturalFamily.Entries,
         .. ModunFamily.Entries,
+        .. Rosters.Entries,
     ];
 
     /// <summary>The catalogue and each entry's template, by the paths from which the palette loads them.</summary>

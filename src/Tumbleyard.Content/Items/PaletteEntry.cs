@@ -21,6 +21,11 @@ public sealed record PaletteEntry(
     /// <summary>The line under its tutorial clip, where the gesture's own would mislead.</summary>
     public string? Hint { get; init; }
 
+    /// <summary>The one part of its art to show, where the whole would be too small to read.</summary>
+    public string? IconPart { get; init; }
+
+    public Sprite Picture => IconPart is null ? Art.Sprite(Icon) : Art.Sheet(Icon).Part(IconPart).Sprite;
+
     public string Path => $"{Category}/{ItemName}";
 
     public ItemData ToData() => new()
@@ -29,7 +34,7 @@ public sealed record PaletteEntry(
         itemPath = Path,
         itemName = ItemName,
         AssetName = Title,
-        icon = Art.Sprite(Icon),
+        icon = Picture,
         reward = IsLocked,
         reward_d2 = IsLockedFromSecondDay,
     };

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Characters.Civilians;
+using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Interface.Play;
 using Tumbleyard.Gameplay.Shell;
 
@@ -15,6 +16,7 @@ public static class PlayScene
         FieldManagers.AddTo(scene);
         Field.AddTo(scene);
         Props.AddTo(scene);
+        Respawner.AddTo(scene);
         Townsfolk.AddTo(scene);
         PlayHud.AddTo(scene);
     }

@@ -54,7 +54,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
             _knob = stage.AddImage("ui/knob", Box.Sized(52)).Owner;
         }
 
-        _item = stage.AddImage(entry.Icon, Box.Sized(entry.Gesture == Gesture.Steer ? 130 : 96)).Owner;
+        _item = stage.AddImage(entry.Picture, Box.Sized(entry.Gesture == Gesture.Steer ? 130 : 96)).Owner;
         _burst = stage.AddImage("ui/burst", Box.Sized(130)).At(Target.X - 30, Target.Y);
         _ring = stage.AddImage("ui/touch-ring", Box.Sized(54)).Owner;
         _hand = PointingHand.AddTo(stage);

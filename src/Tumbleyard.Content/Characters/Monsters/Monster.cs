@@ -1,0 +1,92 @@
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Items;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.World.Palette;
+using Tumbleyard.Gameplay.World.Wounds;
+
+namespace Tumbleyard.Content.Characters.Monsters;
+
+/// <summary>A monster: one sheet under Art/monsters, and a few lines of tuning.</summary>
+/// <param name="Name">What the player reads, and in lower case the name of its sheet.</param>
+/// <param name="Voice">Its cry at each jump.</param>
+public sealed record Monster(string Name, AudioClip Voice)
+{
+    // The ground test must pass for a monster that stands a little askew.
+    private const float GroundSlack = 0.5f;
+
+    /// <summary>Multiplies the health of every limb.</summary>
+    public float Toughness { get; init; } = 1;
+
+    /// <summary>Seconds for a step of each leg.</summary>
+    public float Stride { get; init; } = 1.4f;
+
+    public bool IsWublet { get; init; }
+
+    /// <summary>Mounts a skill on the finished monster, given its sheet and its limbs by name.</summary>
+    public Action<SvgSheet, IReadOnlyDictionary<string, SceneObject>>? Skill { get; init; }
+
+    public string ArtPath => "monsters/" + Name.ToLowerInvariant();
+
+    public SvgSheet Sheet => Art.Sheet(ArtPath);
+
+    /// <summary>Stands where it is spawned.</summary>
+    public Template Template => new(Name, Build);
+
+    public PaletteEntry Entry => new(ItemCategories.Monster, "Monster" + Name, Name, ArtPath, Template) { IconPart = "head" };
+
+    internal void Build(SceneObject monster)
+    {
+        monster.Layer = Layers.Damageable;
+        var limbs = monster.AddRagdoll(Sheet, Depth.Monster);
+        var parts = limbs.ToDictionary(limb => limb.Key, limb => AddFlesh(limb.Value));
+        monster.Add(new GroundShadow { Caster = limbs["torso"].Require<SpriteRenderer>() });
+        monster.Add(new Animator
+        {
+            Clips =
+            [
+                Strides.Idle(RagdollController.IdleClip, 2 * Stride),
+                Strides.Walk(RagdollController.MoveLeftClip, -1, Stride),
+                Strides.Walk(RagdollController.MoveRightClip, 1, Stride),
+                Strides.Jump(RagdollController.JumpClip, RagdollController.CrouchSeconds),
+            ],
+        });
+        monster.Add(new RagdollController
+        {
+            body = parts["torso"],
+            leftFoot = parts["foot-l"],
+            rightFoot = parts["foot-r"],
+            dropSound = MonsterVoices.Arrival,
+            growlingSound = Voice,
+            moveForce = 450_000,
+            groundLayer = Layers.Ground,
+            groundDistance = limbs["torso"].LocalPosition.Y + GroundSlack,
+        });
+        Skill?.Invoke(Sheet, limbs);
+    }
+
+    private static int Health(string limb) => limb.Split('-')[0] switch
+    {
+        "torso" => 900,
+        "head" => 600,
+        "thigh" or "shin" => 550,
+        "foot" => 500,
+        "arm" => 380,
+        "forearm" => 300,
+        _ => 200,
+    };
+
+    private RagdollBodyPart AddFlesh(SceneObject limb)
+    {
+        limb.Add(new TextureHandle { updatePolygonCollider = true });
+        return limb.Add(new RagdollBodyPart
+        {
+            m_currentHealth = (int)(Health(limb.Name) * Toughness),
+            requireForAlive = limb.Name is "torso" or "head",
+            isWublets = IsWublet,
+            forceScale = 10,
+            bloodSlash = BodyEffects.BloodSlash,
+            bloodDrop = BodyEffects.BloodDrip,
+        });
+    }
+}
