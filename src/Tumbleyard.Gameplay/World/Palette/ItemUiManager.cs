@@ -1,3 +1,4 @@
+using Tumbleyard.Gameplay.Characters.Skills;
 using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Foundation.Events;
 using Tumbleyard.Gameplay.Foundation.Sound;
@@ -110,6 +111,10 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
 
     /// <summary>Hands out the oldest spawned object within a distance, and never that one again.</summary>
     public SceneObject? GetFirstObjectInSpawn(Vector2 findPos, float inDistance) => HandOut(findPos, inDistance, side: 0);
+
+    /// <summary>The same, on the side to which a hand reaches.</summary>
+    public SceneObject? GetFirstObjectInSpawn(Vector2 findPos, float inDistance, ObjectGrabber.Hand hand) =>
+        HandOut(findPos, inDistance, side: hand == ObjectGrabber.Hand.LeftHand ? 1 : -1);
 
     /// <summary>Whether the spot under the first finger is free.</summary>
     public bool IsValidHitOnRadius(Vector2 point) =>

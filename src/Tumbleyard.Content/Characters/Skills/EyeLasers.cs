@@ -1,0 +1,56 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Characters.Skills;
+using Tumbleyard.Gameplay.World;
+
+namespace Tumbleyard.Content.Characters.Skills;
+
+/// <summary>A beam from each eye that the sheet marks.</summary>
+public sealed record EyeLasers(Color Color) : Skill
+{
+    // Everything solid, so that whoever stands in the way is burnt.
+    private static readonly LayerMask Targets =
+        Layers.Blast | Layers.Ground | Layers.Item | Layers.HiddenItem | Layers.Vehicle | Layers.Projectile;
+
+    public override void AddTo(SceneObject monster, SvgSheet sheet)
+    {
+        var left = AddEye(Mount(monster, sheet, "head", "eye-l"));
+        var right = sheet.HasPoint("eye-r") ? AddEye(Mount(monster, sheet, "head", "eye-r")) : null;
+        var head = left.Owner.Parent!;
+        head.Add(new MonsterLaserSkill { leftEyelaser = left, rightEyeLaser = right });
+        head.Add(new ShownWhile(AddCue(head, SkillSounds.Glare), () => left.isActive));
+    }
+
+    private MonsterLaserLine AddEye(SceneObject eye)
+    {
+        var line = eye.AddBeam(Color, width: 0.3f);
+        line.Taper = new((0, 0.7f), (1, 1.2f));
+        line.Strokes =
+        [
+            .. line.Strokes,
+            new() { Name = LaserBeam.MainStroke, Texture = Strip("pulse"), Color = Color, IsAdditive = true, Width = 2.6f, ScrollSpeed = 9 },
+            new() { Name = LaserBeam.NoiseStroke, Texture = Strip("crackle"), Color = Color.Lerp(Color, Color.White, 0.6f), Width = 3, ScrollSpeed = 7 },
+        ];
+
+        var flare = Fx.Flash with { Burst = 0, Loops = true, Rate = 25, IsLocal = true, PlaysWhenEnabled = false, Size = (1.2f, 1.9f) };
+        var glow = Fx.Glow with { Burst = 0, Loops = true, Rate = 12, IsLocal = true, PlaysWhenEnabled = false, Lifetime = 0.25f };
+        var burn = eye.AddSparks(Vector2.Zero, Color, size: 1.2f, playsWhenEnabled: false);
+        burn.Owner.AddParticles(Fx.Smoke with { Burst = 0, Loops = true, Rate = 6, PlaysWhenEnabled = false, Colors = [Hues.Smoke] });
+        return eye.Add(new MonsterLaserLine
+        {
+            center = eye,
+            Effects = [eye.AddEffect("flare", Vector2.Zero, flare, glow with { Size = 2.2f, Colors = [Color] })],
+            Hit = [burn],
+            HitEffect = burn.Owner,
+            laserHitMask = Targets,
+            MainTextureLength = 0.35f,
+            NoiseTextureLength = 0.25f,
+            explosiveStrength = 1,
+            explosiveForce = 1200,
+
+            // Some forty shots an attack: enough to cost a bystander a limb.
+            explosiveDamage = 20,
+        });
+    }
+}
