@@ -17,8 +17,8 @@ public static class ResourcePaths
 
         // Coarse, because a stamp is printed pixel for pixel.
         [TextureHandle.RootStampPath] = Art.Sprite("supernatural/root-mark", pixelsPerUnit: 19),
-        [GravityWeapon.HitEffectPath] = GravityBeam.SmashEffect,
-        [Fenwise.Lorquist.LightingBall.HitEffectPath] = PlasmaOrb.HitEffect,
-        [Fenwise.Lorquist.LightingBall.ExplodeEffectPath] = PlasmaOrb.ExplodeEffect,
+        [GravityWeapon.HitEffectPath] = GravityBeamItem.SmashEffect,
+        [Fenwise.Lorquist.LightingBall.HitEffectPath] = PlasmaOrbItem.HitEffect,
+        [Fenwise.Lorquist.LightingBall.ExplodeEffectPath] = PlasmaOrbItem.ExplodeEffect,
     };
 }

@@ -5,7 +5,7 @@ public static class BombFamily
 {
     public static readonly PaletteEntry[] Entries =
     [
-        AirBomb.Entry, TimeBomb.Entry, Cluster.Entry, BounceBomb.Entry,
-        LaserMine.Entry, BoomBox.Entry, Thunderstorm.Entry, MegaNuke.Entry,
+        AirBombItem.Entry, TimeBombItem.Entry, ClusterBombItem.Entry, BounceBombItem.Entry,
+        LaserMineItem.Entry, BoomBoxItem.Entry, ThunderstormItem.Entry, MegaNukeItem.Entry,
     ];
 }

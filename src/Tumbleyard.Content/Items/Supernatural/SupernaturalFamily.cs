@@ -9,7 +9,8 @@ public static class SupernaturalFamily
 {
     public static readonly PaletteEntry[] Entries =
     [
-        Shock.Entry, PlasmaOrb.Entry, Sword.Entry, Roots.Entry, Geyser.Entry, Gate.Entry, GravityBeam.Entry, Scientist.Entry,
+        ShockWaveItem.Entry, PlasmaOrbItem.Entry, LaserSwordItem.Entry, PoisonRootsItem.Entry,
+        GeyserItem.Entry, WarpGateItem.Entry, GravityBeamItem.Entry, ScientistItem.Entry,
     ];
 
     public static readonly AudioClipEntry[] NamedSounds =

@@ -33,7 +33,7 @@ public class BombTests
     public void A_cluster_opens_in_the_air_and_its_ten_bomblets_burst_on_landing()
     {
         using var field = new TestField();
-        var bomb = Cluster.Entry.Template.Spawn(new(0, 1));
+        var bomb = ClusterBombItem.Entry.Template.Spawn(new(0, 1));
 
         Assert.Equal(1.5f, field.WaitUntil(() => bomb.IsRemoved, within: 2), 0.04f);
         field.Wait(0.3f);
@@ -50,7 +50,7 @@ public class BombTests
         using var field = new TestField();
         var limb = field.AddDummy(new(0, 6), new(2, 2));
         field.Wait(0.2f);
-        var bomb = TimeBomb.Entry.Template.Spawn(new(x, 6));
+        var bomb = TimeBombItem.Entry.Template.Spawn(new(x, 6));
 
         field.Wait(1);
         limb.Owner.Position = new Vector2(0, 7);
@@ -68,7 +68,7 @@ public class BombTests
     {
         using var field = new TestField();
         var (host, neighbour) = (field.AddDummy(new(0, 6), new(2, 2)), field.AddDummy(new(3, 6), new(2, 2)));
-        TimeBomb.Entry.Template.Spawn(new(0, 6));
+        TimeBombItem.Entry.Template.Spawn(new(0, 6));
 
         host.Owner.Remove(afterSeconds: 1);
         field.Wait(4);
@@ -82,7 +82,7 @@ public class BombTests
     public void The_ball_grows_at_four_bounces_and_bursts_at_the_fifth(float height)
     {
         using var field = new TestField();
-        var ball = BounceBomb.Entry.Template.Spawn(new(0, height)).Require<LightingBall>();
+        var ball = BounceBombItem.Entry.Template.Spawn(new(0, height)).Require<LightingBall>();
 
         field.WaitUntil(() => ball.IsRemoved, within: 15);
 
@@ -95,7 +95,7 @@ public class BombTests
     public void The_speaker_winds_up_to_triple_speed_and_flings_a_note_along_each_ray()
     {
         using var field = new TestField();
-        var speaker = BoomBox.Entry.Template.Spawn(new(0, 4)).Require<loudspeaker>();
+        var speaker = BoomBoxItem.Entry.Template.Spawn(new(0, 4)).Require<loudspeaker>();
 
         field.Wait(1.5f);
         Assert.Equal(2, speaker.anim.Speed, 0.02f);
@@ -115,7 +115,7 @@ public class BombTests
     {
         using var field = new TestField();
         var roof = field.AddDummy(new(0, 4), new(20, 2));
-        var storm = Thunderstorm.Entry.Template.Spawn(new(0, 12));
+        var storm = ThunderstormItem.Entry.Template.Spawn(new(0, 12));
         storm.Require<Explosive>().isAutoDestroy = isAutoDestroy;
 
         field.WaitUntil(() => storm.IsRemoved, within: 6);
@@ -129,7 +129,7 @@ public class BombTests
     {
         using var field = new TestField();
         var crate = Props.Crate.Spawn();
-        AirBomb.Entry.Template.Spawn(new(4, 1));
+        AirBombItem.Entry.Template.Spawn(new(4, 1));
 
         field.WaitUntil(() => crate.IsRemoved, within: 2);
         var wreck = Assert.Single(field.All<DisapearObject>());

@@ -17,7 +17,7 @@ public class SupernaturalTests
         using var field = new TestField { FrameRate = frameRate };
         var (under, beside) = (field.AddDummy(new(7, 1), new(1, 1)), field.AddDummy(new(9, 1), new(1, 1)));
         var start = Clock.Now;
-        var beam = GravityBeam.Entry.Template.Spawn(new(7, 12));
+        var beam = GravityBeamItem.Entry.Template.Spawn(new(7, 12));
 
         field.Wait(2.2f);
         Assert.True(UltilitiFunction.FindFirstChildWithName(beam, "hit")!.IsActive);
@@ -25,7 +25,7 @@ public class SupernaturalTests
         Assert.Equal(14, field.WaitUntil(() => beam.IsRemoved, within: 15), 0.2f);
         Assert.Equal([2.4f, 7.8f, 13.2f], under.Hits.Select(hit => hit.Time - start), (a, b) => MathF.Abs(a - b) < 0.2f);
         Assert.Empty(beside.Hits);
-        Assert.Single(field.Run.Scenes.Roots, root => root.Name == GravityBeam.SmashEffect.Name);
+        Assert.Single(field.Run.Scenes.Roots, root => root.Name == GravityBeamItem.SmashEffect.Name);
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public class SupernaturalTests
     {
         using var field = new TestField();
         var slab = field.AddDummy(new(20, 5), new(60, 2));
-        var sword = Sword.Entry.Template.Spawn(new(0, 5)).Require<LaserSword>();
+        var sword = LaserSwordItem.Entry.Template.Spawn(new(0, 5)).Require<LaserSword>();
         sword.recordedPoints.AddRange(Enumerable.Range(0, points).Select(x => new Vector2(x, 5)));
 
         sword.OnFirstPointUp(Vector2.Zero);
@@ -51,7 +51,7 @@ public class SupernaturalTests
     {
         using var field = new TestField();
         var post = field.AddDummy(new(0, 5), new(1, 8));
-        field.Player.Select(Sword.Entry.ItemName);
+        field.Player.Select(LaserSwordItem.Entry.ItemName);
 
         field.Player.Drag(0.5f, new(-8, 6), new(8, 6));
         field.Wait(1);
@@ -66,7 +66,7 @@ public class SupernaturalTests
         using var field = new TestField();
         var floor = field.AddDummy(new(0, 1), new(40, 2));
         field.AddDummy(new(0, 6.2f), new(40, 2));
-        var orb = PlasmaOrb.Entry.Template.Spawn(new(0, 3.6f));
+        var orb = PlasmaOrbItem.Entry.Template.Spawn(new(0, 3.6f));
         orb.Body!.Velocity = new Vector2(0, 40);
 
         Assert.Equal(5, field.WaitUntil(() => orb.IsRemoved, within: 6), 0.02f);
@@ -83,7 +83,7 @@ public class SupernaturalTests
     {
         using var field = new TestField();
         var (near, far) = (field.AddDummy(new(5.8f, 5), new(1, 1)), field.AddDummy(new(-6.1f, 5), new(1, 1)));
-        var first = Shock.Entry.Template.Spawn(new(0, 5));
+        var first = ShockWaveItem.Entry.Template.Spawn(new(0, 5));
         var bare = field.Add(new ShockWave(), new(30, 5));
 
         Assert.Equal(new Blow(1, 30_000, 100, damageElement.explosive), Assert.Single(near.Hits).Blow);
@@ -98,7 +98,7 @@ public class SupernaturalTests
     {
         using var field = new TestField();
         var (ahead, behind) = (field.AddDummy(new(-15, 10), new(2, 19)), field.AddDummy(new(15, 10), new(2, 19)));
-        var scientist = Scientist.Entry.Template.Spawn(new(0, 10)).Require<GrombleScientist>();
+        var scientist = ScientistItem.Entry.Template.Spawn(new(0, 10)).Require<GrombleScientist>();
         scientist.Owner.KillTweens();
         scientist.Owner.LocalScale = new Vector2(-1, 1);
 
@@ -115,7 +115,7 @@ public class SupernaturalTests
     {
         using var field = new TestField();
         var bounds = ItemUiManager.Required;
-        var gate = Gate.Entry.Template.Spawn(new(bounds.maxX - 5, 4)).Require<TeleGate>();
+        var gate = WarpGateItem.Entry.Template.Spawn(new(bounds.maxX - 5, 4)).Require<TeleGate>();
         var exits = Enumerable.Range(0, 40).Select(_ =>
         {
             gate.SetRandomPositionWithinBounds();
@@ -126,7 +126,7 @@ public class SupernaturalTests
         Assert.Equal(bounds.minY + 0.1f, exits.Min(exit => exit.Y), 0.001f);
 
         gate.outPos.Position = new Vector2(20, 15);
-        var bomb = TimeBomb.Entry.Template.Spawn(gate.Owner.Position + new Vector2(0, 5));
+        var bomb = TimeBombItem.Entry.Template.Spawn(gate.Owner.Position + new Vector2(0, 5));
         field.WaitUntil(() => Vector2.Distance(bomb.Position, new(20, 15)) < 1, within: 1);
     }
 
@@ -138,7 +138,7 @@ public class SupernaturalTests
 
         for (var i = 0; i < 3; i++)
         {
-            Roots.Entry.Template.Spawn(new(i * 0.25f, 5));
+            PoisonRootsItem.Entry.Template.Spawn(new(i * 0.25f, 5));
             field.Wait(0.1f);
         }
 

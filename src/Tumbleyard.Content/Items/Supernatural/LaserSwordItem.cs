@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A blade of light that flashes along a drawn path.</summary>
-public static class Sword
+public static class LaserSwordItem
 {
     public static readonly PaletteEntry Entry = new(
         ItemCategories.Supernatural, "LaserSword", "Laser Sword", "icons/laser-sword", new("Sword", Build), Gesture.DrawPath);

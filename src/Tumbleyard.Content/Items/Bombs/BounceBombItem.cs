@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>A rubber ball that swells at each bounce until it bursts.</summary>
-public static class BounceBomb
+public static class BounceBombItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "BounceBomb", "Bouncer", "icons/bounce-bomb", new("Bounce Bomb", Build));

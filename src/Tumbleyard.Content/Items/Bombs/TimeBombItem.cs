@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>Dynamite on a clock, which sticks to the limb that it is put on.</summary>
-public static class TimeBomb
+public static class TimeBombItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "TimeBomb", "Time Bomb", "icons/time-bomb", new("Time Bomb", Build));

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>The end of everything in sight.</summary>
-public static class MegaNuke
+public static class MegaNukeItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "MegaNuke", "Mega Nuke", "icons/mega-nuke", new("Mega Nuke", Build)) { IsLocked = true };

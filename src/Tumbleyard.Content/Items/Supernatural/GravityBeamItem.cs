@@ -8,7 +8,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A saucer's beam that draws monsters in, hoists a weight and drops it on them.</summary>
-public static class GravityBeam
+public static class GravityBeamItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "GravityBeam", "Gravity", "icons/gravity-weapon", new("Gravity Beam", Build));

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>An angry cloud whose lightning blasts whatever it strikes.</summary>
-public static class Thunderstorm
+public static class ThunderstormItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "Thunderstorm", "Storm", "icons/thunderstorm", new("Thunderstorm", Build));

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>A mine that hops after a monster and fires a star of lasers.</summary>
-public static class LaserMine
+public static class LaserMineItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "LaserMine", "Laser Mine", "icons/laser-mine", new("Laser Mine", Build));

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A cackling inventor in a flying tub, with a laser for an eye.</summary>
-public static class Scientist
+public static class ScientistItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "MadScientist", "Scientist", "icons/scientist", new("Mad Scientist", Build));

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>The ordinary bomb: it throws and wounds, and it takes a few to kill.</summary>
-public static class AirBomb
+public static class AirBombItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "AirBomb", "Air Bomb", "icons/air-bomb", new("Air Bomb", Build));

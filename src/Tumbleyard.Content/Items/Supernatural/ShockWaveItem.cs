@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A ring of force that bursts from the tap.</summary>
-public static class Shock
+public static class ShockWaveItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "ShockWave", "Shock Wave", "icons/shock-wave", new("Shock Wave", Build));

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>Thorny vines that sprout from the tap and take root in a limb.</summary>
-public static class Roots
+public static class PoisonRootsItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "PoisonRoots", "Roots", "icons/poison-root", new("Poison Roots", Build));

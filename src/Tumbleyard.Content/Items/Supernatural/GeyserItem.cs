@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A vent that stays in the ground and throws up whatever stands on it, again and again.</summary>
-public static class Geyser
+public static class GeyserItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "Geyser", "Geyser", "icons/geyser", new("Geyser", Build));

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A ball of lightning that blasts at every bounce.</summary>
-public static class PlasmaOrb
+public static class PlasmaOrbItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "PlasmaOrb", "Plasma Orb", "icons/lightning-orb", new("Plasma Orb", Build));

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>A loudspeaker that plays faster and faster, and bursts into exploding notes.</summary>
-public static class BoomBox
+public static class BoomBoxItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "BoomBox", "Boom Box", "icons/boom-box", new("Boom Box", Build));

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Bombs;
 
 /// <summary>A canister that opens in the air and rains bomblets.</summary>
-public static class Cluster
+public static class ClusterBombItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "ClusterBomb", "Cluster", "icons/cluster-bomb", new("Cluster Bomb", Build));

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Content.Items.Supernatural;
 
 /// <summary>A pair of rings: what enters the pink one comes out of the green one.</summary>
-public static class Gate
+public static class WarpGateItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "WarpGate", "Warp Gate", "icons/tele-gate", new("Warp Gate", Build));
