@@ -10,7 +10,7 @@ public sealed record Theme(string Key, string Title, params string[] Monsters)
     public static readonly IReadOnlyList<Theme> All =
     [
         new("JUMBLE_JAMBOREE", "Jumble Jamboree", "crumbs", "gantry", "stoker"),
-        new("GLENMIRE_OF_RUMPUS3", "Glenmire of Rumpus", "crumbs", "gantry", "stoker"),
+        new("GLENMIRE_OF_RUMPUS3", "Glenmire of Rumpus", "croaker", "morel", "gnarl"),
         new("KLONK_KLONK_KLONK", "Klonk Klonk Klonk", "stoker", "gantry", "crumbs"),
         new("GRIM_ZAPPO", "Grim Zappo", "slab", "wailer", "flicker"),
         new("WUBLETS", "Wublets", "wibble", "sprinkles", "twist"),
