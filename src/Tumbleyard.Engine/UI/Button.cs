@@ -17,6 +17,8 @@ public class Button : PointerTarget
     /// <summary>The share by which it swells and sinks.</summary>
     public float Give { get; init; } = 0.06f;
 
+    private protected virtual bool IsSunk => IsHeld;
+
     protected internal override void OnPointerDown(Vector2 pixel) => Pressed?.Invoke();
 
     protected internal override void OnPointerUp(bool isClick)
@@ -31,7 +33,7 @@ public class Button : PointerTarget
 
     protected internal override void OnAnimate()
     {
-        var wanted = IsHeld ? 1 - Give : IsHovered ? 1 + Give : 1;
+        var wanted = IsSunk ? 1 - Give : IsHovered ? 1 + Give : 1;
         if (_scale != wanted)
         {
             var step = ScalePerSecond * Clock.Delta;

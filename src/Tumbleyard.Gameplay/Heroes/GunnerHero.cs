@@ -1,0 +1,42 @@
+using Tumbleyard.Gameplay.Foundation.Sound;
+
+namespace Tumbleyard.Gameplay.Heroes;
+
+/// <summary>A walking hero whose arm hangs loose until it is aimed, and then fires at a steady rate.</summary>
+public abstract class GunnerHero : WalkingHero
+{
+    /// <summary>One shot, if it still has its life and its arm.</summary>
+    public void CreatBullet()
+    {
+        if (!isAlive || !shotPoint.IsPresent() || bulletPrefab is null)
+        {
+            return;
+        }
+
+        Launch(bulletPrefab.Spawn(shotPoint.Position, shotPoint.Rotation), shotPoint.Right * Facing);
+        SoundManager.Instance?.PlayFXSound(shotSound);
+        shotPrt.IfPresent()?.Play();
+    }
+
+    /// <summary>Sends off a bullet that has just appeared at the muzzle.</summary>
+    protected abstract void Launch(SceneObject bullet, Vector2 heading);
+
+    /// <summary>Holds the arm at an angle and fires, for as long as the attack stick is pushed.</summary>
+    protected void AimAndFire(float armTarget)
+    {
+        wp.activeBalance = IsTouched(AttackStick);
+        if (!wp.activeBalance)
+        {
+            deltaShotDuration = 0;
+            return;
+        }
+
+        wp.targetRotation = armTarget;
+        deltaShotDuration += Clock.Delta;
+        if (deltaShotDuration > shotDuration)
+        {
+            deltaShotDuration = 0;
+            CreatBullet();
+        }
+    }
+}
