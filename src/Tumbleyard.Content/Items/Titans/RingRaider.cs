@@ -1,0 +1,34 @@
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Interface.Play;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Heroes;
+
+namespace Tumbleyard.Content.Items.Titans;
+
+/// <summary>A small ringed planet on a rocket, with a ray gun in each hand.</summary>
+internal static class RingRaider
+{
+    public static void Build(SceneObject root, SvgSheet sheet)
+    {
+        var rig = new TitanRig(root, sheet, mass: 2000);
+        root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
+        rig.AddPoint("tail", "jet").AddThruster(1.8f, isLit: true, Color.White, Hues.Ice, Hues.Blue, Hues.Violet);
+        rig.Finish(new AstroGurnel
+        {
+            uiControllerPrefab = HeroOverlays.TwinStick,
+            animator = root.Add(new Animator { Clips = [new("idle", 2, TitanMoves.Nod, Trail(rig))] }),
+            body_rb = root.Require<Body>(),
+            force = rig.Drive,
+            moveForce = rig.ForceFor(speed: 15),
+            wp = [rig.Counterweigh("arm"), rig.Counterweigh("arm-far")],
+            laserLines = [AddRay(rig.AddPoint("arm", "muzzle")), AddRay(rig.AddPoint("arm-far", "muzzle-far"))],
+            soundLaser = root.Add(new AudioSource { Clip = TitanSounds.RayGuns, Loops = true }),
+        });
+    }
+
+    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f, damage: 45);
+
+    /// <summary>The rocket swings behind, as if it were doing the pushing.</summary>
+    private static Track Trail(TitanRig rig) =>
+        new("tail", TitanMoves.Aim, _ => -2 * MathF.Abs(rig["torso"].Require<Body>().Velocity.X));
+}

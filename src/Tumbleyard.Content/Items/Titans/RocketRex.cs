@@ -1,0 +1,52 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Interface.Play;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Heroes;
+
+namespace Tumbleyard.Content.Items.Titans;
+
+/// <summary>A tin dinosaur with a pod of wayward rockets.</summary>
+internal static class RocketRex
+{
+    private static readonly Template Rocket = new("Rex Rocket", rocket =>
+    {
+        rocket.AddShotBody(radius: 0.4f);
+        rocket.AddChild("picture", picture =>
+        {
+            picture.AddSprite(Art.Sprite("titans/rex-rocket"), Depth.Item);
+            picture.AddExhaust(new Vector2(-0.9f, 0), size: 0.8f);
+            picture.Add(new FacesPath());
+        });
+        rocket.Add(new BulletRandomTrajectory
+        {
+            speed = 30, randomRange = 1.5f, stepDistance = 6,
+            explosiveRadius = 4.5f, explosiveForce = 9000, explosiveDamage = 130, explosiveStrength = 1.4f, damageLayer = TitanGear.Prey,
+            explosionPrefab = Explosions.Small, exloisiveSoundEffect = Sounds.BlastSmall,
+        });
+    });
+
+    public static void Build(SceneObject root, SvgSheet sheet)
+    {
+        var rig = new TitanRig(root, sheet, TitanRig.MassFor(AstroGGurnel.WalkingForce, speed: 9));
+        var muzzle = rig.AddPoint("arm", "muzzle");
+        var chimney = rig.AddPoint("torso", "exhaust");
+        chimney.AddChild("fumes").AddFumes(Hues.Smoke);
+        rig.StepOverDebris();
+        rig.Finish(new AstroGGurnel
+        {
+            uiControllerPrefab = HeroOverlays.TwinStick,
+            animator = root.AddWalk(rig, period: 0.7f, ["moveLeft", "moveRight"], Track.Swing("tail", TitanMoves.Aim, 10)),
+            force = rig.Drive,
+            wp = rig.Counterweigh("arm"),
+            wpRb = rig["arm"].Body,
+            shotPoint = muzzle,
+            bulletPrefab = Rocket,
+            shotDuration = 0.35f,
+            maxFar = 26,
+            shotSound = TitanSounds.Rocket,
+            shotPrt = muzzle.AddMuzzleFlash(Vector2.Zero),
+            fxs = [chimney.AddEffect("backfire", default, Fx.FirePuffs with { Burst = 3, Direction = 100, Spread = 30, Speed = (5, 9), PlaysWhenEnabled = false })],
+        });
+    }
+}

@@ -1,0 +1,65 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Interface.Play;
+using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Heroes;
+using Tumbleyard.Gameplay.World;
+
+namespace Tumbleyard.Content.Items.Titans;
+
+/// <summary>A bellows camera with wings, which swings its flash bulb like a mace.</summary>
+internal static class Shutterbug
+{
+    private const float Cooldown = 1.4f;
+
+    private static readonly Template Burst = OneShot.Of("Flash Burst", [.. Explosions.Energy(Hues.Yellow, 11), Fx.Flash.Scaled(14)]);
+
+    private static readonly Template Flash = new("Flash", flash => flash.Add(new Explosive
+    {
+        explosiveRadius = 9, explosiveForce = 30_000, explosiveDamage = 380, explosiveStrength = 2.4f, numberOfRays = 48,
+        damageLayer = TitanGear.Prey, explosionPrefab = Burst, exloisiveSoundEffect = TitanSounds.Flash,
+    }));
+
+    // The bulb comes down half way through, which is when it goes off.
+    private static readonly Track[] Swing =
+    [
+        Track.Keyed("arm", TitanMoves.Aim, (0, 0), (0.24f, 115), (0.38f, 128), (0.48f, -14), (0.65f, -10), (1, 0)),
+        Track.Keyed("head", TitanMoves.Aim, (0, 0), (0.38f, 16), (0.5f, -12), (1, 0)),
+    ];
+
+    public static void Build(SceneObject root, SvgSheet sheet)
+    {
+        var rig = new TitanRig(root, sheet, mass: 2000, "wing", "wing-far");
+        rig["wing"].Add(new Wobble(period: 0.11f) { Tilt = 20 });
+        rig["wing-far"].Add(new Wobble(period: 0.11f) { Tilt = 20, Phase = 0.5f });
+        rig.Loosen(swing: 35, "leg-near", "leg-mid", "leg-far");
+        rig.Counterweigh("arm");
+
+        var bulb = rig.AddPoint("arm", "muzzle");
+        var glow = bulb.AddGlow(Hues.Yellow, size: 5, order: Depth.Titan + 1);
+        var backpack = rig.AddPoint("torso", "jet");
+        backpack.AddThruster(1.3f, isLit: true, Hues.Cream, Hues.Yellow, Hues.Orange, Hues.Red);
+        var hero = rig.Finish(new CameraTitan
+        {
+            uiControllerPrefab = HeroOverlays.StickAndButton,
+            animator = root.Add(new Animator
+            {
+                Clips =
+                [
+                    new("idle", 2, TitanMoves.Nod),
+                    new("attack", Cooldown, Swing) { Loops = false },
+                    new("attack2", Cooldown, Swing) { Loops = false },
+                ],
+            }),
+            ragdollForce = rig.Drive,
+            defaultIdleForce = new Vector2(0, rig.Weight),
+            inputMoveRate = rig.ForceFor(speed: 13),
+            attackCountdowntime = Cooldown,
+            attackPoint = bulb,
+            exploisionFx = Flash,
+            backPakagePrt = backpack,
+        });
+        root.Add(new ShownWhile(glow.Owner, () => hero.deltaCountDown is > Cooldown or < Cooldown / 2));
+        backpack.Add(new Hum(TitanSounds.Wings, () => hero.isControlling ? 1 : 0));
+    }
+}

@@ -1,0 +1,150 @@
+using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
+using Tumbleyard.Gameplay.Characters;
+using Tumbleyard.Gameplay.Heroes;
+
+namespace Tumbleyard.Content.Items.Titans;
+
+/// <summary>
+/// Builds a titan's body from its picture. The root is the torso, so the camera follows it and a turn mirrors about it.
+/// Nothing rubs on the ground: drag alone sets the pace, which is then the same on any footing.
+/// </summary>
+internal sealed class TitanRig
+{
+    /// <summary>Giants that fall at an ordinary rate look as if they were under water.</summary>
+    public const float GravityScale = 3;
+
+    private const string Torso = "torso";
+    private const float Drag = 3;
+    private const float TorsoShare = 0.55f;
+    private const float Stiffness = 30;
+    private const float InertiaPerMass = 14;
+    private const float FadeSeconds = 2;
+
+    private static readonly Template Sparks = new("Titan Sparks", sparks => sparks.AddParticles(
+        Fx.Sparks.Scaled(1.4f), Fx.Debris.Scaled(0.8f) with { Burst = 2 }));
+
+    private static readonly Template OilLeak = new("Oil Leak", leak => leak.AddParticles(
+        Fx.Droplets with { Burst = 0, Duration = 6, Rate = 3, Speed = (0, 1), Colors = [Hues.Soot] },
+        Fx.Smoke with { Burst = 0, Duration = 6, Rate = 3, Colors = [Hues.Smoke] }));
+
+    private readonly SceneObject _root;
+    private readonly SvgSheet _sheet;
+    private readonly short _group = Body.NewGroup();
+    private readonly Dictionary<string, SceneObject> _parts = [];
+
+    /// <summary>Parts named in <paramref name="trim"/> are pictures on the torso; every other is a jointed segment.</summary>
+    public TitanRig(SceneObject root, SvgSheet sheet, float mass, params string[] trim)
+    {
+        (_root, _sheet, Mass) = (root, sheet, mass);
+        root.Layer = Layers.Default;
+        var limbMass = mass * (1 - TorsoShare) / (sheet.PartNames.Count - trim.Length - 1);
+        foreach (var part in sheet.Parts)
+        {
+            var picture = root.AddPart(part, sheet.Point(Torso), Depth.Titan);
+            _parts[part.Name] = part.Name == Torso ? root : picture;
+            if (trim.Contains(part.Name))
+            {
+                picture.Add(new RagdollTitanPath());
+            }
+            else
+            {
+                AddSegment(part, part.Name == Torso ? mass * TorsoShare : limbMass);
+            }
+        }
+
+        foreach (var part in sheet.Parts.Where(part => part.Parent is not null && !trim.Contains(part.Name)))
+        {
+            var segment = this[part.Name];
+            segment.Require<RagdollPath>().joint = segment.Add(new HingeJoint { Connected = this[part.Parent!].Body });
+        }
+
+        Drive = root.Add(new ConstantForce());
+    }
+
+    public float Mass { get; }
+
+    public float Weight => Mass * GravityScale * 9.81f;
+
+    /// <summary>The force that steers it.</summary>
+    public ConstantForce Drive { get; }
+
+    public SceneObject this[string part] => _parts[part];
+
+    /// <summary>The mass that a fixed force moves at a given speed.</summary>
+    public static float MassFor(float force, float speed) => force / (Drag * speed);
+
+    /// <summary>The force that moves it at a given speed.</summary>
+    public float ForceFor(float speed) => Mass * Drag * speed;
+
+    /// <summary>An object on a part, at one of the picture's markers.</summary>
+    public SceneObject AddPoint(string part, string marker) => this[part].AddChild(marker, _sheet.Point(marker) - _sheet.Point(part));
+
+    /// <summary>Hinges an arm at its centre of mass, so that it stays where it is aimed however the body moves.</summary>
+    public Balance Counterweigh(string arm)
+    {
+        var body = this[arm].Require<Body>();
+        body.CentreOfMass = Vector2.Zero;
+        body.AngularDamping = 12;
+        return this[arm].Require<Balance>();
+    }
+
+    /// <summary>Lets parts dangle, within an angle of their drawn pose.</summary>
+    public void Loosen(float swing, params string[] parts)
+    {
+        foreach (var segment in parts.Select(part => this[part]))
+        {
+            segment.Require<Balance>().activeBalance = false;
+            segment.Require<HingeJoint>().Limits = (-swing, swing);
+            segment.Require<Body>().Inertia = null;
+        }
+    }
+
+    /// <summary>Puts the hero on the root, and tells it and its segments of each other.</summary>
+    public T Finish<T>(T hero)
+        where T : RagdollCharacter
+    {
+        hero.timeToDisapear = FadeSeconds;
+        hero.autoDestroyWhenDisapeared = true;
+        hero.Balances = [.. _root.GetAllInChildren<Balance>()];
+        hero.RagdollPaths = [.. _root.GetAllInChildren<RagdollPath>()];
+        Array.ForEach(hero.RagdollPaths, segment => segment.character = hero);
+        _root.Add(new TitanArrival(height: _sheet.Point(Torso).Y - _sheet.Sprite.Bounds.Min.Y));
+        _root.Add(new Once(() => !hero.isAlive, Wreck));
+        return _root.Add(hero);
+    }
+
+    private void AddSegment(SvgPart part, float mass)
+    {
+        var segment = this[part.Name];
+        var body = segment.Add(new Body
+        {
+            Mass = mass,
+            Inertia = mass * InertiaPerMass,
+            Group = _group,
+            LinearDamping = Drag,
+            AngularDamping = 2,
+            GravityScale = GravityScale,
+        });
+        segment.AddOutline(part.Sprite).Friction = 0;
+        segment.Add(new RagdollPath
+        {
+            rb = body,
+            balance = segment.Add(new Balance { rb = body, balanceForce = Stiffness, currentBalanceForce = Stiffness }),
+            bloodSlash = Sparks,
+            bloodDrop = OilLeak,
+            requireForAlive = part.Name is Torso or "head",
+            currentHealth = part.Name == Torso ? 1500 : 900,
+        });
+    }
+
+    /// <summary>Whatever held it up in life, a dead machine blows a gasket and drops like scrap.</summary>
+    private void Wreck()
+    {
+        Explosions.Medium.Spawn(_root.Position);
+        foreach (var body in _root.GetAllInChildren<Body>())
+        {
+            (body.GravityScale, body.LinearDamping, body.Inertia, body.CentreOfMass) = (GravityScale, 0.5f, null, null);
+        }
+    }
+}
