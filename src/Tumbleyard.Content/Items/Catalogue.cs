@@ -4,6 +4,7 @@ using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Content.Items.Military;
 using Tumbleyard.Content.Items.Modun;
 using Tumbleyard.Content.Items.Supernatural;
+using Tumbleyard.Content.Items.Titans;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items;
@@ -19,6 +20,7 @@ public static class Catalogue
         .. SupernaturalFamily.Entries,
         .. ModunFamily.Entries,
         .. Rosters.Entries,
+        .. TitanFamily.Entries,
     ];
 
     /// <summary>The catalogue and each entry's template, by the paths from which the palette loads them.</summary>
