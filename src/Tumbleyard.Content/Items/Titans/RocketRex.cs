@@ -20,9 +20,16 @@ internal static class RocketRex
         });
         rocket.Add(new BulletRandomTrajectory
         {
-            speed = 30, randomRange = 1.5f, stepDistance = 6,
-            explosiveRadius = 4.5f, explosiveForce = 9000, explosiveDamage = 130, explosiveStrength = 1.4f, damageLayer = TitanGear.Prey,
-            explosionPrefab = Explosions.Small, exloisiveSoundEffect = Sounds.BlastSmall,
+            speed = 30,
+            randomRange = 1.5f,
+            stepDistance = 6,
+            explosiveRadius = 4.5f,
+            explosiveForce = 9000,
+            explosiveDamage = 130,
+            explosiveStrength = 1.4f,
+            damageLayer = TitanGear.Prey,
+            explosionPrefab = Explosions.Small,
+            exloisiveSoundEffect = Sounds.BlastSmall,
         });
     });
 

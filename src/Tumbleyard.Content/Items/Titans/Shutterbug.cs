@@ -16,8 +16,14 @@ internal static class Shutterbug
 
     private static readonly Template Flash = new("Flash", flash => flash.Add(new Explosive
     {
-        explosiveRadius = 9, explosiveForce = 30_000, explosiveDamage = 380, explosiveStrength = 2.4f, numberOfRays = 48,
-        damageLayer = TitanGear.Prey, explosionPrefab = Burst, exloisiveSoundEffect = TitanSounds.Flash,
+        explosiveRadius = 9,
+        explosiveForce = 30_000,
+        explosiveDamage = 380,
+        explosiveStrength = 2.4f,
+        numberOfRays = 48,
+        damageLayer = TitanGear.Prey,
+        explosionPrefab = Burst,
+        exloisiveSoundEffect = TitanSounds.Flash,
     }));
 
     // The bulb comes down half way through, which is when it goes off.

@@ -41,14 +41,29 @@ internal static class TitanGear
         Fx.Exhaust.Scaled(size) with { Direction = 270, Order = Depth.Titan - 1, ColorOverLife = flame, PlaysWhenEnabled = isLit },
         Fx.Smoke.Scaled(size * 0.6f) with
         {
-            Burst = 0, Loops = true, Rate = 9, Direction = 270, Spread = 40, Speed = (5, 9), Offset = new(0, -size),
-            Lifetime = (0.4f, 0.7f), Order = Depth.Titan - 2, PlaysWhenEnabled = isLit,
+            Burst = 0,
+            Loops = true,
+            Rate = 9,
+            Direction = 270,
+            Spread = 40,
+            Speed = (5, 9),
+            Offset = new(0, -size),
+            Lifetime = (0.4f, 0.7f),
+            Order = Depth.Titan - 2,
+            PlaysWhenEnabled = isLit,
         });
 
     /// <summary>Puffs from a chimney.</summary>
     public static void AddFumes(this SceneObject pipe, Color color) => pipe.AddParticles(Fx.Smoke with
     {
-        Burst = 0, Loops = true, Rate = 4, Direction = 100, Spread = 25, Speed = (3, 5), Order = Depth.Titan - 1, Colors = [color],
+        Burst = 0,
+        Loops = true,
+        Rate = 4,
+        Direction = 100,
+        Spread = 25,
+        Speed = (3, 5),
+        Order = Depth.Titan - 1,
+        Colors = [color],
     });
 
     /// <summary>A weightless body that passes through titans.</summary>
