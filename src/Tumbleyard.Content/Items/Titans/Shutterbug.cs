@@ -12,7 +12,7 @@ internal static class Shutterbug
 {
     private const float Cooldown = 1.4f;
 
-    private static readonly Template Burst = OneShot.Of("Flash Burst", [.. Explosions.Energy(Hues.Yellow, 11), Fx.Flash.Scaled(14)]);
+    private static readonly Template Burst = OneShot.Of("Flash Burst", Explosions.Energy(Hues.Yellow, 10));
 
     private static readonly Template Flash = new("Flash", flash => flash.Add(new Explosive
     {

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Characters;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Gameplay.Characters;
 using Tumbleyard.Gameplay.Heroes;
@@ -43,6 +44,11 @@ internal sealed class TitanRig
         {
             var picture = root.AddPart(part, sheet.Point(Torso), Depth.Titan);
             _parts[part.Name] = part.Name == Torso ? root : picture;
+            if (part.Name == Torso)
+            {
+                root.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 7 });
+            }
+
             if (trim.Contains(part.Name))
             {
                 picture.Add(new RagdollTitanPath());
