@@ -20,15 +20,15 @@ public static class LoaderScreens
         var canvas = scene.AddCanvas("Loader", CanvasOrder.Loader);
 
         var opening = AddTitle(canvas);
-        AddTumbler(opening, Theme.All[0].Figure(0), x: -345, size: 230, phase: 0.1f);
-        AddTumbler(opening, Theme.All[2].Figure(0), x: 345, size: 230, phase: 0.6f);
+        AddTumbler(opening, Theme.All[0].Star, x: -345, size: 230, phase: 0.1f);
+        AddTumbler(opening, Theme.All[1].Star, x: 345, size: 230, phase: 0.6f);
 
         var overlay = MenuScenery.AddTo(canvas, "Overlay");
         overlay.SetActive(false);
         overlay.AddImage("ui/logo", Box.At(Anchor.Top, 0, -20, 304, 144));
         foreach (var (index, theme) in Theme.All.Index())
         {
-            AddTumbler(overlay, theme.Figure(0), x: (index - 2) * 184, size: 200, phase: index * 0.4f);
+            AddTumbler(overlay, theme.Star, x: (index - 2) * 184, size: 200, phase: index * 0.4f);
         }
 
         overlay.AddLabel(string.Empty, 26, Box.Across(Anchor.Top, -172, 40, margin: 20)).Owner.Add(new TipCycle(Tips));

@@ -1,27 +1,28 @@
+using Tumbleyard.Content.Characters.Monsters;
+
 namespace Tumbleyard.Content.Interface.Home;
 
 /// <summary>A theme as the home screen offers it.</summary>
 /// <param name="Key">What the spawners choose their rosters by.</param>
 /// <param name="Title">What the player reads.</param>
-/// <param name="Monsters">The art of its three monsters, the star first.</param>
-public sealed record Theme(string Key, string Title, params string[] Monsters)
+/// <param name="Monsters">Its roster, the star first.</param>
+public sealed record Theme(string Key, string Title, Monster[] Monsters)
 {
     /// <summary>A theme's index is also that of its background.</summary>
     public static readonly IReadOnlyList<Theme> All =
     [
-        new("JUMBLE_JAMBOREE", "Jumble Jamboree", "crumbs", "gantry", "stoker"),
-        new("GLENMIRE_OF_RUMPUS3", "Glenmire of Rumpus", "croaker", "morel", "gnarl"),
-        new("KLONK_KLONK_KLONK", "Klonk Klonk Klonk", "stoker", "gantry", "crumbs"),
-        new("GRIM_ZAPPO", "Grim Zappo", "slab", "wailer", "flicker"),
-        new("WUBLETS", "Wublets", "wibble", "sprinkles", "twist"),
+        new("JUMBLE_JAMBOREE", "Jumble Jamboree", Rosters.JumbleJamboree),
+        new("GLENMIRE_OF_RUMPUS3", "Glenmire of Rumpus", Rosters.GlenmireOfRumpus),
+        new("KLONK_KLONK_KLONK", "Klonk Klonk Klonk", Rosters.KlonkKlonkKlonk),
+        new("GRIM_ZAPPO", "Grim Zappo", Rosters.GrimZappo),
+        new("WUBLETS", "Wublets", Rosters.Wublets),
     ];
 
     /// <summary>The monster that stands for all of them in the interface.</summary>
-    public static Sprite Mascot => All[0].Figure(0);
+    public static Sprite Mascot => All[0].Star;
 
-    public Sprite Figure(int monster) => Sheet(monster).Sprite;
+    /// <summary>Its first monster, whole.</summary>
+    public Sprite Star => Monsters[0].Sheet.Sprite;
 
-    public Sprite Face(int monster) => Sheet(monster).Part("head").Sprite;
-
-    private SvgSheet Sheet(int monster) => Art.Sheet("monsters/" + Monsters[monster]);
+    public Sprite Face(int monster) => Monsters[monster].Sheet.Part("head").Sprite;
 }

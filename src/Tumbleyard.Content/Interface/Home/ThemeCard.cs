@@ -24,7 +24,7 @@ public static class ThemeCard
         icon.AddLabel(theme.Title, 30, Box.Across(Anchor.Bottom, 18, 70, margin: 16));
 
         var picture = icon.AddThumbnail(index, Box.At(Anchor.Top, 0, -10, 225, 250));
-        for (var monster = Faces.Length - 1; monster >= 0; monster--)
+        for (var monster = Math.Min(Faces.Length, theme.Monsters.Length) - 1; monster >= 0; monster--)
         {
             var (x, y, size, tilt) = Faces[monster];
             var face = picture.AddImage(theme.Face(monster), Box.Sized(size)).At(x, y);
