@@ -91,7 +91,7 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         "record" => ReadFilm(line),
         "film" => ReadFilm(line) + FinishFilm,
         "state" => () => output.WriteJson(GameState.Of(player)),
-        "trace" => () => player.Touching += Trace,
+        "trace" => Bind(Trace, line.Text()),
         "watch" => Bind(Watchdog.Watch, player),
         "try" => Bind(Try, Read(line)),
         var verb => throw new PlayException($"unknown step '{verb}'"),
@@ -114,9 +114,13 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         _film = null;
     }
 
-    /// <summary>In the window's own pixels, from the top left, for a real mouse to follow.</summary>
-    private void Trace(Vector2 pixel) =>
-        output.WriteJson(new { Time = Clock.Now, X = (int)pixel.X, Y = (int)(player.Run.Display.Size.Y - pixel.Y) });
+    /// <summary>Lays a trail for a real mouse: each touch in pixels from the top left, and the picture that it landed on.</summary>
+    private void Trace(string folder) => player.Touching += pixel =>
+    {
+        var picture = Path.Combine(folder, $"touch-{Clock.Frame}.png");
+        Shoot(picture);
+        output.WriteJson(new { X = (int)pixel.X, Y = (int)(player.Run.Display.Size.Y - pixel.Y), picture });
+    };
 
     private void Shoot(string path)
     {
