@@ -117,6 +117,8 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
     /// <summary>Lays a trail for a real mouse: each touch in pixels from the top left, and the picture that it landed on.</summary>
     private void Trace(string folder) => player.Touching += pixel =>
     {
+        // Until whatever is fading or sliding in has come to rest.
+        player.Wait(1);
         var picture = Path.Combine(folder, $"touch-{Clock.Frame}.png");
         Shoot(picture);
         output.WriteJson(new { X = (int)pixel.X, Y = (int)(player.Run.Display.Size.Y - pixel.Y), picture });
