@@ -41,7 +41,7 @@ internal sealed class Watchdog
 
     private string? FindTrouble()
     {
-        if (_player.Run.Scenes.FindAll<Body>().Find(body => !IsFinite(body)) is { } broken)
+        if (_player.Run.Physics.Bodies.FirstOrDefault(body => !IsFinite(body)) is { } broken)
         {
             return $"the motion of {broken.Owner.Root}/{broken.Owner} is not finite";
         }
@@ -54,9 +54,9 @@ internal sealed class Watchdog
             }
         }
 
-        if (Characters.MainBodies().Concat(Characters.Civilians()).FirstOrDefault(body => body.Position.Y < LowestHeight) is { } sunk)
+        if (Characters.Whereabouts.FirstOrDefault(one => one.Position.Y < LowestHeight) is ({ } sunk, var position))
         {
-            return $"{sunk.Root} is under the ground, at {sunk.Position}";
+            return $"{sunk} is under the ground, at {position}";
         }
 
         return Clock.Now - _lastWayOut > LongestWithoutButtons ? "the screen has long had no button to leave it by" : null;

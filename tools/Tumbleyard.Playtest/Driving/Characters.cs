@@ -1,20 +1,60 @@
 using Tumbleyard.Gameplay.Characters.Civilians;
-using Tumbleyard.Gameplay.World;
+using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.Heroes;
 
 namespace Tumbleyard.Playtest.Driving;
 
-/// <summary>Finds the characters on the current run's field.</summary>
+/// <summary>Finds the characters of the current run, oldest first.</summary>
 public static class Characters
 {
-    /// <summary>The heaviest body of each character.</summary>
-    public static IEnumerable<SceneObject> MainBodies() => Run.Current.Scenes.FindAll<DamageableObject>()
-        .Where(part => part is not RagdollCivilHealth && part.Owner.Body is not null)
-        .GroupBy(part => part.Owner.Root, part => part.Owner)
-        .Select(parts => parts.First());
+    public static List<RagdollController> Monsters =>
+        Run.Current.Scenes.FindAll<RagdollController>().FindAll(monster => monster.body.IsPresent());
 
-    /// <summary>The torso of each civilian, whether it walks or tumbles.</summary>
-    public static IEnumerable<SceneObject> Civilians() =>
-        Run.Current.Scenes.FindAll<SkeletonRagdoll>().Select(civilian => civilian.RootBody.Owner);
+    public static List<SpineRagdollCharacter> Civilians => Run.Current.Scenes.FindAll<SpineRagdollCharacter>();
 
-    public static Vector2? NearestMonster(float x) => MainBodies().MinBy(body => MathF.Abs(body.Position.X - x))?.Position;
+    public static List<RagdollCharacter> Heroes => Run.Current.Scenes.FindAll<RagdollCharacter>();
+
+    /// <summary>Each character, and the position of its main body.</summary>
+    public static IEnumerable<(SceneObject Character, Vector2 Position)> Whereabouts =>
+    [
+        .. Monsters.Select(monster => (monster.Owner, monster.body.Owner.Position)),
+        .. Civilians.Select(civilian => (civilian.Owner, civilian.Position)),
+        .. Heroes.Select(hero => (hero.Owner, hero.Owner.Position)),
+    ];
+
+    /// <summary>The monsters' templates of every theme.</summary>
+    public static List<Template> MonsterTemplates
+    {
+        get
+        {
+            var of = AutoRespawn.Required;
+            Template[] all = [.. of.JumbleJamboree, .. of.GlenmireofRumpus3, .. of.Klonkklonkklonk, .. of.GrimZappo, .. of.Wublets];
+            return [.. all.Distinct()];
+        }
+    }
+
+    public static AutoSpawnCivial CivilianSpawner =>
+        Run.Current.Scenes.Find<AutoSpawnCivial>() ?? throw new PlayException("this scene has no civilians");
+
+    /// <summary>Takes everybody off the field, and lets no more civilians come.</summary>
+    public static void ClearField()
+    {
+        CivilianSpawner.spawn = false;
+        foreach (var (character, _) in Whereabouts)
+        {
+            character.Remove();
+        }
+    }
+
+    /// <summary>The torso of the living monster nearest to an x.</summary>
+    public static Vector2? NearestMonster(float x) => Monsters.Where(monster => monster.isAlive)
+        .Select(monster => monster.body.Owner).MinBy(torso => MathF.Abs(torso.Position.X - x))?.Position;
+
+    /// <summary>The torso, and every limb that still hangs on it by an unbroken chain of joints.</summary>
+    public static List<RagdollBodyPart> AttachedLimbs(RagdollController monster)
+    {
+        bool IsAttached(RagdollBodyPart? limb) => limb == monster.body
+            || (limb?.joint is { IsRunning: true, Connected: { } holder } && IsAttached(holder.Owner.Get<RagdollBodyPart>()));
+        return monster.Owner.GetAllInChildren<RagdollBodyPart>().FindAll(IsAttached);
+    }
 }

@@ -1,46 +1,63 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Tumbleyard.Gameplay.Characters.Civilians;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.Heroes;
 using Tumbleyard.Playtest.Driving;
 
 namespace Tumbleyard.Playtest.Reports;
 
-/// <summary>What can be seen of the game at one moment.</summary>
-public static class GameState
+/// <summary>The report of what can be seen of the game at one moment.</summary>
+internal static class GameState
 {
-    public static object Of(Player player)
+    public static object Of(Run run) => new
     {
-        var scenes = player.Run.Scenes;
+        Time = Math.Round(Clock.Now, 3),
+        Scene = run.Scenes.ActiveName,
+        Faults = run.Faults.Count,
+        Objects = run.Scenes.Roots.Sum(CountObjects),
+        Hash = Hash(run.Physics.Bodies),
+        Camera = run.Scenes.Find<Camera>() is { } camera ? Describe(camera) : null,
+        Screen.Selected,
+        Monsters = Characters.Monsters.ConvertAll(Describe),
+        Civilians = Characters.Civilians.ConvertAll(Describe),
+        Hero = Characters.Heroes.FindLast(hero => hero.isControlling) is { } steered ? Describe(steered) : null,
+        Components = new SortedDictionary<string, int>(
+            run.Scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(), StringComparer.Ordinal),
+        Buttons = Screen.Buttons.ConvertAll(button => button.Owner.Name),
+        Toasts = ToastMessageLogger.IfExists?.Owner.GetAllInChildren<Label>().ConvertAll(toast => toast.Text) ?? [],
+        Screen.Advert,
+    };
+
+    private static object Describe(Camera camera) => new { camera.Owner.Position.X, camera.Owner.Position.Y, camera.Size };
+
+    private static object Describe(RagdollController monster)
+    {
+        var torso = monster.body.Owner;
+        var limbs = Characters.AttachedLimbs(monster);
         return new
         {
-            Time = Math.Round(Clock.Now, 3),
-            Scene = scenes.ActiveName,
-            Faults = player.Run.Faults.Count,
-            Objects = scenes.Roots.Sum(CountObjects),
-            Hash = Hash(scenes.FindAll<Body>()),
-            Camera = scenes.Find<Camera>() is { } camera ? new { camera.Owner.Position.X, camera.Owner.Position.Y, camera.Size } : null,
-            Selected = Screen.Selected,
-            Civilians = scenes.FindAll<SpineRagdollCharacter>().ConvertAll(civilian => new
-            {
-                civilian.Position.X,
-                civilian.Position.Y,
-                Alive = civilian.ragdollCivilHealth.isAlive,
-                civilian.Ragdolled,
-            }),
-            Components = new SortedDictionary<string, int>(
-                scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(), StringComparer.Ordinal),
-            Buttons = Screen.Buttons.Select(button => button.Owner.Name).ToList(),
-            Toasts = ToastMessageLogger.IfExists?.Owner.GetAllInChildren<Label>().ConvertAll(toast => toast.Text) ?? [],
-            Screen.Advert,
+            torso.Position.X,
+            torso.Position.Y,
+            Angle = MathF.IEEERemainder(torso.Rotation, 360),
+            Alive = monster.isAlive,
+            Limbs = limbs.Count,
+            Health = limbs.Sum(limb => limb.currentHealth),
         };
     }
 
+    private static object Describe(SpineRagdollCharacter civilian) =>
+        new { civilian.Position.X, civilian.Position.Y, Alive = civilian.Owner.Require<RagdollCivilHealth>().isAlive, civilian.Ragdolled };
+
+    private static object Describe(RagdollCharacter hero) =>
+        new { hero.Owner.Position.X, hero.Owner.Position.Y, Alive = hero.isAlive };
+
     private static int CountObjects(SceneObject root) => 1 + root.Children.Sum(CountObjects);
 
-    private static string Hash(List<Body> bodies)
+    private static string Hash(IEnumerable<Body> bodies)
     {
-        float[] poses = [.. bodies.Select(body => body.Owner).SelectMany(at => (float[])[at.Position.X, at.Position.Y, at.Rotation])];
+        float[] poses = [.. bodies.SelectMany(body => (float[])[body.Position.X, body.Position.Y, body.Rotation])];
         return Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan())), 0, 8);
     }
 }

@@ -90,7 +90,7 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         "shot" => Bind(Shoot, line.Text()),
         "record" => ReadFilm(line),
         "film" => ReadFilm(line) + FinishFilm,
-        "state" => () => output.WriteJson(GameState.Of(player)),
+        "state" => () => output.WriteJson(GameState.Of(player.Run)),
         "trace" => Bind(Trace, line.Text()),
         "watch" => Bind(Watchdog.Watch, player),
         "try" => Bind(Try, Read(line)),

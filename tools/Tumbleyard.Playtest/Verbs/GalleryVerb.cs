@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Playtest.Driving;
 using Tumbleyard.Playtest.Pictures;
 using Tumbleyard.Playtest.Reports;
@@ -9,6 +10,7 @@ namespace Tumbleyard.Playtest.Verbs;
 /// <summary>Films each palette entry on a fresh field, and reports what it did, how it sounded and what it left behind.</summary>
 internal sealed class GalleryVerb : Verb
 {
+    private const string CharacterSheet = "characters";
     private const float SecondsForMonstersToLand = 3;
     private const float SecondsToClearUp = 20;
 
@@ -34,7 +36,11 @@ internal sealed class GalleryVerb : Verb
 
         using var photographer = new Photographer();
         var entries = Catalogue.Entries.Where(entry => IsWanted(entry.Path)).ToList();
-        if (entries.Count == 0)
+        if (IsWanted(CharacterSheet))
+        {
+            launcher.Play(player => Portraits.Save(player, photographer, PathOf(CharacterSheet)), skipsGuide: true);
+        }
+        else if (entries.Count == 0)
         {
             throw new PlayException($"nothing in the gallery matches '{only}'");
         }
@@ -54,6 +60,7 @@ internal sealed class GalleryVerb : Verb
         player.Select(entry.ItemName);
         player.Wait(SecondsForMonstersToLand);
 
+        var healthBefore = Health();
         var before = player.Run.Scenes.Roots.ToList();
         microphone.Forget();
         using (var film = startFilm(player))
@@ -63,15 +70,21 @@ internal sealed class GalleryVerb : Verb
         }
 
         var (sounds, peak) = (microphone.Clips.ToList(), microphone.Peak);
+        var harm = healthBefore.Sum(limb => limb.Value - limb.Key.currentHealth);
         player.Wait(SecondsToClearUp);
         Console.Out.WriteJson(new
         {
             entry.ItemName,
             file,
             Faults = player.Run.Faults.Count,
+            harm,
             sounds,
             peak,
-            LeftBehind = player.Run.Scenes.Roots.Except(before).Select(root => root.Name),
+            LeftBehind = player.Run.Scenes.Roots.Except(before).Except(Characters.Whereabouts.Select(one => one.Character))
+                .Select(root => root.Name),
         });
     }
+
+    private static Dictionary<RagdollBodyPart, int> Health() =>
+        Characters.Monsters.SelectMany(Characters.AttachedLimbs).ToDictionary(limb => limb, limb => limb.currentHealth);
 }
