@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using Tumbleyard.Content;
 using Tumbleyard.Desktop.Audio;
 using Tumbleyard.Desktop.Input;
 using Tumbleyard.Desktop.Native;
@@ -15,16 +13,18 @@ internal sealed class MainWindow : GpuHost
     private const int MinimisedFrameRate = 10;
 
     private readonly Run _run;
+    private readonly WindowIcon _icon;
     private readonly EventWatch _events = new();
     private readonly InputTranslator _input;
     private readonly FramePacer _pacer = new();
     private GpuRenderer? _renderer;
     private Speaker? _speaker;
 
-    public MainWindow(Run run)
+    public MainWindow(Run run, WindowIcon icon)
         : base((int)run.Display.Size.X, (int)run.Display.Size.Y)
     {
         _run = run;
+        _icon = icon;
         _input = new InputTranslator(run);
         IsMouseVisible = true;
         Window.Title = "Tumbleyard";
@@ -34,13 +34,14 @@ internal sealed class MainWindow : GpuHost
     protected override void LoadContent()
     {
         Sdl.SetMinimumSize(Window.Handle, 640, 360);
-        ShowIcon();
         _renderer = new GpuRenderer(GraphicsDevice);
         _speaker = Speaker.TryOpen();
         if (_speaker is null)
         {
             Log.Warning("No sound device was found. The game plays silently.");
         }
+
+        _icon.ShowOn(Window.Handle);
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -83,12 +84,5 @@ internal sealed class MainWindow : GpuHost
         }
 
         base.Dispose(disposing);
-    }
-
-    private void ShowIcon()
-    {
-        var icon = Art.Sprite("ui/app-icon").Texture;
-        Pixel[] topRowFirst = [.. icon.Pixels.ToArray().Chunk(icon.Width).Reverse().SelectMany(row => row)];
-        Sdl.SetIcon(Window.Handle, MemoryMarshal.AsBytes(topRowFirst.AsSpan()), icon.Width, icon.Height);
     }
 }

@@ -9,6 +9,8 @@ internal static class Program
 {
     private static int Main()
     {
+        // First, because the first SVG is slow to draw: the title screen then finds the rasteriser warm.
+        var icon = new WindowIcon();
         using var log = new ConsoleLog();
         if (!Sdl.ConnectToDisplay())
         {
@@ -27,7 +29,7 @@ internal static class Program
 
         try
         {
-            using var window = new MainWindow(run);
+            using var window = new MainWindow(run, icon);
             window.Run();
             return 0;
         }
