@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Tumbleyard.Content;
+using Tumbleyard.Content.Characters.Monsters;
+using Tumbleyard.Content.Items;
 using Tumbleyard.Playtest.Driving;
 using Tumbleyard.Playtest.Scripts;
 
@@ -28,6 +30,52 @@ public sealed class ScriptRunnerTests
         Assert.StartsWith("line 4: ", refusal.Message);
         Assert.Contains(reason, refusal.Message);
         Assert.InRange(Clock.Now, 0.5f, 0.6f);
+    }
+
+    [Fact]
+    public void A_script_plays_from_the_launch_to_a_wounded_monster_the_same_way_each_time()
+    {
+        static List<JsonNode> States()
+        {
+            using var game = new TestRun(TumbleyardGame.Definition);
+            return Play(game, "play JUMBLE_JAMBOREE\nwait 3\nstate\nuse AirBomb\nwait 2.5\nstate");
+        }
+
+        static int Health(JsonNode state) => state["monsters"]!.AsArray().Sum(monster => (int)monster!["health"]!);
+
+        var states = States();
+
+        Assert.Equal(3, states[0]["monsters"]!.AsArray().Count);
+        Assert.Equal("AirBomb", (string?)states[1]["selected"]);
+        Assert.InRange(Health(states[1]), 1, Health(states[0]) - 1);
+        Assert.Equal(states.Select(state => state.ToJsonString()), States().Select(state => state.ToJsonString()));
+    }
+
+    [Fact]
+    public void Selecting_scrolls_to_an_entry_and_watches_its_advert()
+    {
+        using var game = new TestRun(TumbleyardGame.Definition);
+        game.Run.Display.Size = new Vector2(960, 720);
+        var longestTab = Catalogue.Entries.GroupBy(entry => entry.Category).MaxBy(tab => tab.Count())!;
+        string[] wanted = [longestTab.Last().ItemName, Catalogue.Entries.First(entry => entry.IsLocked).ItemName];
+
+        var states = Play(game, "play WUBLETS\n" + string.Concat(wanted.Select(name => $"select {name}\nstate\n")));
+
+        Assert.Equal(wanted, states.Select(state => (string?)state["selected"]));
+    }
+
+    [Fact]
+    public void Watching_counts_a_monster_under_the_ground_as_a_fault()
+    {
+        using var game = new TestRun(TumbleyardGame.Definition);
+        game.ExpectFaults(1);
+        Play(game, "watch\nplay JUMBLE_JAMBOREE\nwait 1");
+        Assert.Empty(game.Run.Faults);
+
+        Rosters.All.First().Template.Spawn(new Vector2(0, -60));
+        Play(game, "watch\nwait 1");
+
+        Assert.Contains("under the ground", game.Run.Faults[0].Message);
     }
 
     private static List<JsonNode> Play(TestRun game, string script)

@@ -22,17 +22,6 @@ public static class Characters
         .. Heroes.Select(hero => (hero.Owner, hero.Owner.Position)),
     ];
 
-    /// <summary>The monsters' templates of every theme.</summary>
-    public static List<Template> MonsterTemplates
-    {
-        get
-        {
-            var of = AutoRespawn.Required;
-            Template[] all = [.. of.JumbleJamboree, .. of.GlenmireofRumpus3, .. of.Klonkklonkklonk, .. of.GrimZappo, .. of.Wublets];
-            return [.. all.Distinct()];
-        }
-    }
-
     public static AutoSpawnCivial CivilianSpawner =>
         Run.Current.Scenes.Find<AutoSpawnCivial>() ?? throw new PlayException("this scene has no civilians");
 

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Characters.Civilians;
+using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Playtest.Driving;
 
@@ -32,7 +33,7 @@ internal static class Portraits
             }
         }
 
-        Add(Characters.MonsterTemplates, dropHeight: 1, viewSize: 6);
+        Add(Rosters.All.Select(monster => monster.Template), dropHeight: 1, viewSize: 6);
         Add(Townsfolk.All, dropHeight: 0, viewSize: 3);
         Add(Catalogue.Entries.Where(entry => entry.Gesture == Gesture.Steer).Select(hero => hero.Template), dropHeight: 7, viewSize: 10);
         sheet.Save(path);
