@@ -1,0 +1,78 @@
+using Tumbleyard.Content.Characters.Monsters;
+using Tumbleyard.Gameplay.Characters.Monsters;
+
+namespace Tumbleyard.Tests.Content;
+
+public sealed class MonsterLifeTests(ITestOutputHelper output)
+{
+    public static TheoryData<string> Names => [.. Rosters.All.Select(monster => monster.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Stands_still_and_walks_both_ways_by_animation_alone(string name)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(kind: Named(name));
+        float Travel(Action verb)
+        {
+            var start = monster.body.Owner.Position.X;
+            verb();
+            field.Wait(seconds: 5);
+            return monster.body.Owner.Position.X - start;
+        }
+
+        var (standing, right, left) = (Travel(monster.StopMove), Travel(monster.MoveRight), Travel(monster.MoveLeft));
+
+        output.WriteLine($"@ {name} standing {standing:F1}, right {right:F1}, left {left:F1}");
+        Assert.InRange(standing, -1, 1);
+        Assert.InRange(right, 4, 20);
+        Assert.InRange(left, -20, -4);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Left_alone_it_moves_about_and_stays_on_its_feet(string name)
+    {
+        using var field = new TestField();
+
+        AssertLively(field, field.AddMonster(kind: Named(name), roams: true));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Three_together_do_so_at_any_frame_rate(int frameRate)
+    {
+        using var field = new TestField { FrameRate = frameRate };
+
+        AssertLively(field, [.. Rosters.JumbleJamboree.Select((kind, i) => field.AddMonster(11 * (i - 1), kind: kind, roams: true))]);
+    }
+
+    private static Monster Named(string name) => Rosters.All.Single(monster => monster.Name == name);
+
+    private void AssertLively(TestField field, params RagdollController[] monsters)
+    {
+        const int samples = 240;
+        var lives = monsters.Select(_ => new List<(float X, bool IsUpright)>()).ToArray();
+        for (var i = 0; i < samples; i++)
+        {
+            field.Wait(seconds: 0.5f);
+            foreach (var (monster, life) in monsters.Zip(lives))
+            {
+                life.Add((monster.body.Owner.Position.X, monster.IsUpright));
+            }
+        }
+
+        Assert.All(monsters.Zip(lives), pair =>
+        {
+            var (monster, life) = pair;
+            var upright = life.Count(sample => sample.IsUpright) / (float)samples;
+            var range = life.Max(sample => sample.X) - life.Min(sample => sample.X);
+            output.WriteLine($"@ {monster.Owner.Name} {field.FrameRate} x{monsters.Length} upright {upright:P0}, range {range:F0}");
+            Assert.True(monster.isAlive);
+            Assert.InRange(upright, 0.8f, 1);
+            Assert.InRange(range, 8, 96);
+        });
+    }
+}
