@@ -9,6 +9,8 @@ public static class Rosters
     public static readonly Monster[] JumbleJamboree =
     [
         new("Finnegan", Growl(130)),
+        new("Jingo", Cackle(330)) { Toughness = 0.8f, Stride = 1.2f },
+        new("Humbo", Honk(105)) { Toughness = 1.4f },
     ];
 
     public static readonly Monster[] GlenmireOfRumpus =
