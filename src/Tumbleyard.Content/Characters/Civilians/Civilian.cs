@@ -11,6 +11,7 @@ public static class Civilian
 {
     // Next to nothing beside a monster's foot, so that nobody trips over one.
     private const float WalkingMass = 1.5f;
+    private const float TownHalfWidth = 26;
 
     private static readonly Vector2 BetweenTheFeet = new(0, -1.75f);
     private static readonly Vector2 Sole = new(0.05f, -0.55f);
@@ -49,7 +50,9 @@ public static class Civilian
         civilian.Add(new SkeletonRagdoll());
         civilian.Add(new SpineRagdollCharacter { naturalCollider = collider, groundMask = Layers.Ground });
         var life = civilian.Add(new RagdollCivilHealth { m_currentHealth = health, hitAliveSound = Sounds.HumanHit });
-        civilian.Add(new RagdollCivil());
+        var walker = civilian.Add(new RagdollCivil());
+        civilian.Add(new Homebound(walker, TownHalfWidth));
+        civilian.Add(new GroundShadow { Caster = skeleton.Root.Require<SpriteRenderer>(), Width = 1.8f });
         civilian.Add(new FadeWhen(skeleton, () => !life.isAlive, RagdollCivil.CorpseLifetime));
     });
 

@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Characters.Skills;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Sound;
@@ -23,8 +24,7 @@ public sealed record Monster(string Name, AudioClip Voice)
 
     public bool IsWublet { get; init; }
 
-    /// <summary>Mounts a skill on the finished monster, given its sheet and its limbs by name.</summary>
-    public Action<SvgSheet, IReadOnlyDictionary<string, SceneObject>>? Skill { get; init; }
+    public Skill? Skill { get; init; }
 
     public string ArtPath => "monsters/" + Name.ToLowerInvariant();
 
@@ -62,7 +62,7 @@ public sealed record Monster(string Name, AudioClip Voice)
             groundLayer = Layers.Ground,
             groundDistance = limbs["torso"].LocalPosition.Y + GroundSlack,
         });
-        Skill?.Invoke(Sheet, limbs);
+        Skill?.AddTo(limbs, Sheet);
     }
 
     private static int Health(string limb) => limb.Split('-')[0] switch

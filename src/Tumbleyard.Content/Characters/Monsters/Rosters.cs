@@ -1,3 +1,5 @@
+using Tumbleyard.Content.Characters.Skills;
+using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Items;
 using static Tumbleyard.Content.Sound.MonsterVoices;
 
@@ -8,38 +10,40 @@ public static class Rosters
 {
     public static readonly Monster[] JumbleJamboree =
     [
-        new("Finnegan", Growl(130)),
-        new("Jingo", Cackle(330)) { Toughness = 0.8f, Stride = 1.2f },
+        new("Finnegan", Growl(130)) { Skill = new EyeLasers(Hues.Orange) },
+        new("Jingo", Cackle(330)) { Toughness = 0.8f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Hues.Violet) },
         new("Humbo", Honk(105)) { Toughness = 1.4f },
     ];
 
     public static readonly Monster[] GlenmireOfRumpus =
     [
-        new("Finnegan", Growl(130)),
+        new("Croaker", Croak(110)) { Toughness = 1.1f, Stride = 1.3f, Skill = GrabbingHands.Stretchy(Hues.Lime) },
+        new("Morel", Cackle(420)) { Toughness = 0.8f, Stride = 1.25f, Skill = new EyeLasers(Hues.Teal) },
+        new("Gnarl", Growl(88)) { Toughness = 1.45f, Stride = 1.5f },
     ];
 
     public static readonly Monster[] KlonkKlonkKlonk =
     [
         new("Stoker", Clank(95)) { Toughness = 1.5f, Stride = 1.5f },
-        new("Gantry", Clank(160)) { Toughness = 1.25f },
-        new("Crumbs", Clank(290)) { Toughness = 0.95f, Stride = 1.2f },
+        new("Gantry", Clank(160)) { Toughness = 1.25f, Skill = GrabbingHands.Chains },
+        new("Crumbs", Clank(290)) { Toughness = 0.95f, Stride = 1.2f, Skill = new EyeLasers(Hues.Red) },
     ];
 
     public static readonly Monster[] GrimZappo =
     [
         new("Slab", Growl(70)) { Toughness = 1.6f, Stride = 1.5f },
-        new("Wailer", Wail(620)) { Toughness = 0.9f },
-        new("Flicker", Cackle(240)) { Toughness = 0.75f, Stride = 1.2f },
+        new("Wailer", Wail(620)) { Toughness = 0.9f, Skill = GrabbingHands.Phantom(Hues.Ice) },
+        new("Flicker", Cackle(240)) { Toughness = 0.75f, Stride = 1.2f, Skill = new EyeLasers(Hues.Blue) },
     ];
 
     public static readonly Monster[] Wublets =
     [
-        new("Wibble", Squeak(260)) { IsWublet = true, Toughness = 1.2f, Stride = 1.2f },
+        new("Wibble", Squeak(260)) { IsWublet = true, Toughness = 1.2f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Color.Hex(0x70F0B8)) },
         new("Sprinkles", Squeak(400)) { IsWublet = true, Toughness = 0.85f, Stride = 1.3f },
-        new("Twist", Squeak(560)) { IsWublet = true, Toughness = 0.8f },
+        new("Twist", Squeak(560)) { IsWublet = true, Toughness = 0.8f, Skill = new EyeLasers(Hues.Pink) },
     ];
 
-    public static IEnumerable<Monster> All => [.. JumbleJamboree, .. KlonkKlonkKlonk, .. GrimZappo, .. Wublets];
+    public static IEnumerable<Monster> All => [.. JumbleJamboree, .. GlenmireOfRumpus, .. KlonkKlonkKlonk, .. GrimZappo, .. Wublets];
 
     public static IEnumerable<PaletteEntry> Entries => All.Select(monster => monster.Entry);
 }

@@ -13,11 +13,11 @@ public sealed record EyeLasers(Color Color) : Skill
     private static readonly LayerMask Targets =
         Layers.Blast | Layers.Ground | Layers.Item | Layers.HiddenItem | Layers.Vehicle | Layers.Projectile;
 
-    public override void AddTo(SceneObject monster, SvgSheet sheet)
+    public override void AddTo(IReadOnlyDictionary<string, SceneObject> limbs, SvgSheet sheet)
     {
-        var left = AddEye(Mount(monster, sheet, "head", "eye-l"));
-        var right = sheet.HasPoint("eye-r") ? AddEye(Mount(monster, sheet, "head", "eye-r")) : null;
-        var head = left.Owner.Parent!;
+        var left = AddEye(Mount(limbs, sheet, "head", "eye-l"));
+        var right = sheet.HasPoint("eye-r") ? AddEye(Mount(limbs, sheet, "head", "eye-r")) : null;
+        var head = limbs["head"];
         head.Add(new MonsterLaserSkill { leftEyelaser = left, rightEyeLaser = right });
         head.Add(new ShownWhile(AddCue(head, SkillSounds.Glare), () => left.isActive));
     }

@@ -13,11 +13,11 @@ public sealed record GrabbingHands(string Tether, string Tip, Color Color, Audio
 
     public static GrabbingHands Stretchy(Color skin) => new("sinew", "paw", skin, SkillSounds.Stretch);
 
-    public override void AddTo(SceneObject monster, SvgSheet sheet)
+    public override void AddTo(IReadOnlyDictionary<string, SceneObject> limbs, SvgSheet sheet)
     {
         // The sheet names sides as the player sees them.
-        AddHand(Mount(monster, sheet, "forearm-l", "hand-l"), ObjectGrabber.Hand.RightHand);
-        AddHand(Mount(monster, sheet, "forearm-r", "hand-r"), ObjectGrabber.Hand.LeftHand);
+        AddHand(Mount(limbs, sheet, "forearm-l", "hand-l"), ObjectGrabber.Hand.RightHand);
+        AddHand(Mount(limbs, sheet, "forearm-r", "hand-r"), ObjectGrabber.Hand.LeftHand);
     }
 
     private void AddHand(SceneObject hand, ObjectGrabber.Hand side)

@@ -1,0 +1,15 @@
+using Tumbleyard.Gameplay.Characters.Civilians;
+
+namespace Tumbleyard.Content.Behaviours;
+
+/// <summary>Turns a civilian back at the edge of town. Kicked outward by the monsters, the whole crowd would soon be out of sight.</summary>
+public sealed class Homebound(RagdollCivil walker, float halfWidth) : Component
+{
+    protected override void OnFrame()
+    {
+        if (Owner.Position.X * walker.direction > halfWidth)
+        {
+            walker.direction = -walker.direction;
+        }
+    }
+}
