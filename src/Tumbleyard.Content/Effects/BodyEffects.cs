@@ -7,7 +7,7 @@ public static class BodyEffects
 
     /// <summary>For the pool of blood bursts; over within its two seconds.</summary>
     public static readonly Template BloodBurst =
-        new("Blood Burst", burst => burst.AddParticles(Blood with { Burst = 7, Speed = (6, 15) }));
+        new("Blood Burst", burst => burst.AddParticles(Blood with { Burst = 4, Speed = (6, 15) }));
 
     /// <summary>A splash on a limb, played again at each hit.</summary>
     public static readonly Template BloodSlash = new("Blood Slash", slash => slash.AddParticles(

@@ -38,7 +38,7 @@ public static class Explosions
                 SizeOverLife = new((0, 0.3f), (0.15f, 0.95f), (0.3f, 1.05f), (0.65f, 1), (1, 0)),
             },
             Fx.Glow.Scaled(size * 1.1f) with { Lifetime = 0.7f * pace },
-            Fx.Flash.Scaled(size),
+            Fx.Flash.Scaled(size * 0.7f) with { Lifetime = 0.11f },
             Fx.Ring.Scaled(size) with { Lifetime = 0.4f * pace },
             Fx.FirePuffs.Scaled(size * 0.46f) with
             {

@@ -23,7 +23,7 @@ public static class Fires
     ];
 
     /// <summary>What clings to a limb that fire has touched.</summary>
-    public static readonly Template BodyFire = Burning("Body Fire", size: 1.4f, seconds: 2.5f);
+    public static readonly Template BodyFire = Burning("Body Fire", size: 1.4f, seconds: 3.5f);
 
     /// <summary>A fire that burns for a while and then removes itself.</summary>
     public static Template Burning(string name, float size, float seconds) =>

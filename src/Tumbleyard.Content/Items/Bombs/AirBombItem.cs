@@ -16,10 +16,11 @@ public static class AirBombItem
         bomb.AddFallingShell("bombs/air-bomb", gravityScale: 3);
         bomb.Add(new AirCraftBomb
         {
-            explosiveRadius = 10,
-            explosiveForce = 30_000,
-            explosiveDamage = 150,
+            explosiveRadius = 12,
+            explosiveForce = 20_000,
+            explosiveDamage = 240,
             explosiveStrength = 2,
+            numberOfRays = 72,
             damageLayer = Layers.Blast,
             explosionPrefab = Explosions.Large.OnTheGround(scorchWidth: 10),
             exloisiveSoundEffect = Sounds.BlastLarge,

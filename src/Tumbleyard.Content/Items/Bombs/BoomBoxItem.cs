@@ -70,8 +70,8 @@ public static class BoomBoxItem
         speaker.Add(new loudspeaker
         {
             explosiveRadius = 8,
-            explosiveForce = 18_000,
-            explosiveDamage = 80,
+            explosiveForce = 11_000,
+            explosiveDamage = 120,
             explosiveStrength = 2,
             damageLayer = Layers.Blast,
             explosionPrefab = Burst,
@@ -105,8 +105,8 @@ public static class BoomBoxItem
             note.Add(new SpeakerNoteFragment
             {
                 explosiveRadius = 3,
-                explosiveForce = 7000,
-                explosiveDamage = 35,
+                explosiveForce = 3000,
+                explosiveDamage = 45,
                 numberOfRays = 12,
                 damageLayer = Layers.Blast,
                 explosionPrefab = pop,

@@ -46,9 +46,10 @@ public static class BounceBombItem
         ball.Add(new LightingBall
         {
             explosiveRadius = 13,
-            explosiveForce = 32_000,
-            explosiveDamage = 170,
+            explosiveForce = 20_000,
+            explosiveDamage = 240,
             explosiveStrength = 2,
+            numberOfRays = 48,
             damageLayer = Layers.Blast,
             explosionPrefab = Burst,
             exloisiveSoundEffect = Sounds.BlastLarge,

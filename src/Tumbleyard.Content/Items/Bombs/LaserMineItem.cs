@@ -30,8 +30,8 @@ public static class LaserMineItem
         mine.Add(new LazerCutBomb
         {
             explosiveRadius = 7,
-            explosiveForce = 22_000,
-            explosiveDamage = 180,
+            explosiveForce = 16_000,
+            explosiveDamage = 200,
             explosiveStrength = 2,
             damageLayer = Layers.Blast,
             explosionPrefab = Burst,

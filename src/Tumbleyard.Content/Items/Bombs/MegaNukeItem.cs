@@ -14,10 +14,10 @@ public static class MegaNukeItem
     private static void Build(SceneObject bomb)
     {
         bomb.AddFallingShell("bombs/mega-nuke", gravityScale: 1.6f);
-        bomb.AddGlow(Hues.Lime with { A = 0.6f }, size: 9, position: new(0, 2));
+        bomb.AddGlow(Hues.Lime with { A = 0.6f }, size: 9, position: new(0, 4));
         bomb.Add(new NuclearBomb
         {
-            explosiveRadius = 26,
+            explosiveRadius = 30,
             explosiveForce = 45_000,
             explosiveDamage = 1000,
             explosiveStrength = 4,

@@ -33,8 +33,8 @@ public static class TimeBombItem
         bomb.Add(new TimerBomb
         {
             explosiveRadius = 9,
-            explosiveForce = 50_000,
-            explosiveDamage = 260,
+            explosiveForce = 26_000,
+            explosiveDamage = 320,
             explosiveStrength = 3,
             damageLayer = Layers.Blast,
             explosionPrefab = Explosions.Large,

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Supernatural;
 
-/// <summary>A saucer's beam that draws monsters in, hoists a weight and drops it on them.</summary>
+/// <summary>A saucer's beam that draws monsters in, hoists them with a weight and slams both down.</summary>
 public static class GravityBeamItem
 {
     public static readonly PaletteEntry Entry =
@@ -52,13 +52,15 @@ public static class GravityBeamItem
         beam.AddChild("lineEffect", line => line.Add(new LineRenderer
         {
             Width = 7,
-            Order = Depth.Item - 2,
+            Order = Depth.Scenery,
             Color = Hues.Teal with { A = 0.45f },
             IsAdditive = true,
             Strokes = [new() { Texture = Art.Sprite("effects/beam").Texture }],
         }));
         beam.AddChild("hit", marker =>
         {
+            marker.AddBox(new(7, 20), offset: new(0, 3), isTrigger: true);
+            marker.Add(new Hoist { Centring = 4, Grip = 40 });
             marker.AddChild("weight", lift, picture => picture.Add(new PopIn())).AddSprite(weight, Depth.Item);
             marker.AddParticles(Fx.Twinkles with
             {

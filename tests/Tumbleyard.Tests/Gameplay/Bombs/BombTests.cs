@@ -92,6 +92,49 @@ public class BombTests
     }
 
     [Fact]
+    public void The_mine_hops_at_a_monster_and_its_lasers_reach_far_beyond_its_blast()
+    {
+        using var field = new TestField();
+        field.AddMonster(x: 20);
+        var ceiling = field.AddDummy(new(0, 60), new(300, 2));
+        var mine = LaserMineItem.Entry.Template.Spawn(new(-10, 1.3f)).Require<LazerCutBomb>();
+
+        field.Wait(1.9f);
+        Assert.Equal(-10, mine.Owner.Position.X, 0.1f);
+
+        field.Wait(1);
+        Assert.True(mine.Owner.Position.X > 5);
+        Assert.DoesNotContain(mine.visibleLazer, beam => beam.IsActive);
+
+        field.Wait(0.2f);
+        Assert.All(mine.visibleLazer, beam => Assert.True(beam.IsActive));
+        Assert.Empty(ceiling.Hits);
+
+        Assert.Equal(0.9f, field.WaitUntil(() => mine.IsRemoved, within: 1), 0.04f);
+        Assert.NotEmpty(ceiling.Hits);
+    }
+
+    [Fact]
+    public void An_ordinary_bomb_throws_a_monster_and_it_takes_a_few_to_kill()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var torso = monster.body.Owner;
+        var bombs = 0;
+
+        while (monster.isAlive && ++bombs <= 8)
+        {
+            var bomb = AirBombItem.Entry.Template.Spawn(torso.Position + new Vector2(torso.Position.X > 0 ? 2 : -2, 0));
+            field.WaitUntil(() => bomb.IsRemoved, within: 2);
+            field.Wait(0.1f);
+            Assert.True(bombs > 1 || torso.Body!.Velocity.Y > 5);
+            field.Wait(4);
+        }
+
+        Assert.InRange(bombs, 2, 8);
+    }
+
+    [Fact]
     public void The_speaker_winds_up_to_triple_speed_and_flings_a_note_along_each_ray()
     {
         using var field = new TestField();
