@@ -51,7 +51,7 @@ internal static class FireworksItem
         {
             Burst = 46,
             Speed = (21, 24),
-            Size = (0.5f, 0.7f),
+            Size = (0.8f, 1.1f),
             Lifetime = (0.9f, 1.3f),
             Drag = 3.2f,
             Gravity = 4,
@@ -62,8 +62,9 @@ internal static class FireworksItem
             "Firework Burst",
             stars,
             stars with { Burst = 24, Speed = (10, 13), Colors = [heart] },
+            stars with { Sprites = Fx.Pictures("star"), Burst = 12, Speed = (15, 19), Stretch = 0, Colors = [heart, petals] },
             Fx.Flash.Scaled(3),
-            Fx.Glow.Scaled(7) with { Colors = [petals], Lifetime = 0.8f },
+            Fx.Glow.Scaled(7) with { Colors = [petals with { A = 0.45f }], IsAdditive = false, Lifetime = 0.7f },
             Fx.Twinkles with { Delay = 0.35f, Burst = 0, Duration = 0.8f, Rate = 60, Radius = (2, 7), Speed = 0, Gravity = 3, Colors = [petals, heart, Color.White] });
         return new Template("Firework", shell =>
         {

@@ -40,7 +40,7 @@ internal static class MissileBatteryItem
             directionFx = [AddThruster(body, direction: 90), AddThruster(body, direction: -90)],
             missleFly = Sounds.Launch,
             speedByTime = new Curve((0, 1.6f), (0.4f, 2), (1, 3.6f)),
-        }.Large());
+        }.Charged(Explosions.Large, Sounds.BlastLarge, radius: 8, force: 20_000, damage: 170, wound: 2));
         body.AddSight(() => missile.targetPoint, when: () => body.Parent is null);
         return missile;
     }

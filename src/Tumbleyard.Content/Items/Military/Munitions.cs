@@ -22,12 +22,18 @@ internal static class Munitions
         SizeOverLife = Fx.FadeOut,
     };
 
+    private static readonly Template HeavyBlast = new("Heavy Blast", blast =>
+    {
+        blast.AddChild(Explosions.Large);
+        blast.Add(new Concussion(radius: 7, speed: 11));
+    });
+
     public static readonly Template Bullet = new("Bullet", bullet =>
     {
         bullet.AddProjectile("bullet", mass: 2, radius: 0.2f).GravityScale = 0;
         bullet.AddEffect("tracer", default, Tracer);
         bullet.Add(new FacesTravel(bullet.Require<Body>()));
-        bullet.Add(new Slug(new Blow(1, 14_000, 60, damageElement.explosive), Explosions.Tiny));
+        bullet.Add(new Slug(new Blow(1, 7000, 85, damageElement.explosive), Explosions.Tiny));
     });
 
     /// <summary>An aircraft has few shots, so each bursts.</summary>
@@ -64,7 +70,7 @@ internal static class Munitions
     public static readonly Template Bomblet = new("Bomblet", bomb =>
     {
         bomb.AddProjectile("bomblet", mass: 3, radius: 0.45f);
-        bomb.Add(new ExplosiveBullet().Small());
+        bomb.Add(new ExplosiveBullet().Small()).explosiveForce = 14_000;
     });
 
     /// <summary>Makes the object a body that no limb is too thin to stop. It is drawn behind the barrel that it leaves.</summary>
@@ -76,16 +82,16 @@ internal static class Munitions
         return shot.Add(new Body { Mass = mass, IsBullet = true });
     }
 
-    /// <summary>The charge of something that comes by the dozen.</summary>
+    /// <summary>The charge of something that comes by the dozen. Any more push would sweep its target out of view.</summary>
     public static T Small<T>(this T explosive)
-        where T : Explosive => explosive.Charged(Explosions.Small, Sounds.BlastSmall, radius: 3.5f, force: 16_000, damage: 45, wound: 1);
+        where T : Explosive => explosive.Charged(Explosions.Small, Sounds.BlastSmall, radius: 3.5f, force: 6000, damage: 60, wound: 1);
 
     public static T Medium<T>(this T explosive)
-        where T : Explosive => explosive.Charged(Explosions.Medium, Sounds.Blast, radius: 5.5f, force: 30_000, damage: 100, wound: 1.5f);
+        where T : Explosive => explosive.Charged(Explosions.Medium, Sounds.Blast, radius: 5.5f, force: 16_000, damage: 120, wound: 1.5f);
 
     /// <summary>The charge of something that gets one try.</summary>
     public static T Large<T>(this T explosive)
-        where T : Explosive => explosive.Charged(Explosions.Large, Sounds.BlastLarge, radius: 8, force: 45_000, damage: 150, wound: 2);
+        where T : Explosive => explosive.Charged(HeavyBlast, Sounds.BlastLarge, radius: 8, force: 20_000, damage: 320, wound: 3);
 
     public static T Charged<T>(this T explosive, Template effect, AudioClip sound, float radius, float force, int damage, float wound)
         where T : Explosive

@@ -11,13 +11,11 @@ internal static class SaucerItem
 {
     public static readonly PaletteEntry Entry = new(ItemCategories.Modun, "Saucer", "Saucer", "icons/saucer", new("Saucer", Build));
 
-    // The item hovers at heights of 15 to 24, mostly above the default view, so the saucer hangs below it.
-    private static readonly Vector2 Hang = new(0, -5);
-
     private static void Build(SceneObject item)
     {
         var plan = Blueprint.Of("saucer", "hull");
-        var mesh = item.AddChild("craft", Hang);
+        var hanger = item.AddChild("hanger");
+        var mesh = hanger.AddChild("craft");
         mesh.SetActive(false);
         mesh.Add(new Wobble(period: 1.43f) { Travel = new(0, 0.1f), Tilt = 4 });
         plan.AddHumming(mesh, "hull", MilitarySounds.Warble);
@@ -25,7 +23,7 @@ internal static class SaucerItem
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-2", lift: 1), () => Clock.Now % 0.4f >= 0.2f));
         mesh.AddEffect("stardust", default, Fx.Twinkles with { Burst = 0, Loops = true, RatePerDistance = 2, Area = new(6, 1), Order = Depth.Item - 2, Colors = [Hues.Lime, Hues.Yellow] });
 
-        var emitter = item.AddChild("emitter", Hang + plan.At("emitter") + new Vector2(0, 0.3f));
+        var emitter = hanger.AddChild("emitter", plan.At("emitter") + new Vector2(0, 0.3f));
         var beam = item.AddBeam(Hues.Lime, width: 1.1f, Depth.Item - 1);
         beam.Taper = new Curve((0, 0.7f), (1, 1.5f));
         var melt = item.AddChild("melt");
@@ -46,6 +44,9 @@ internal static class SaucerItem
         });
         melt.Add(new ShownWhile(AddMelt(melt), () => ufo.active));
         item.AddSight(() => ufo.targetPoint with { Y = 0.5f }, when: () => !ufo.active);
+
+        // A tap in the default view sends the item to a height of 15 to 24, mostly out of sight, so the saucer hangs below it.
+        item.Add(new Once(() => !ufo.isPreparing, () => hanger.LocalPosition = new Vector2(0, Math.Max(15 - ufo.targetPoint.Y, -9))));
     }
 
     private static SceneObject AddWeapon(SceneObject emitter) => emitter.AddChild("weapon", weapon =>

@@ -43,6 +43,21 @@ public sealed class AircraftTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_gunship_enters_away_from_the_monster_and_aims_at_its_body(int direction)
+    {
+        using var field = new TestField();
+        var torso = field.AddMonster(x: 5 * direction).body.Owner;
+        var gunship = field.Place<AH16Apache>("Gunship", 10 * direction);
+
+        field.WaitUntil(() => !gunship.isIniting, within: 2.1f);
+
+        Assert.Equal(direction, gunship.direction);
+        AssertNear((torso.Position - gunship.Owner.Position).Unit(), gunship.Owner.Right * direction, within: 0.02f);
+    }
+
+    [Theory]
     [InlineData(0, 25, 1, 25, 25)]
     [InlineData(1, 5, -1, 15, 17)]
     public void A_bomber_crosses_from_the_tapped_side_and_drops_twenty_bombs(float x, float y, int direction, float lowest, float highest)

@@ -1,0 +1,54 @@
+using Tumbleyard.Content.Items;
+using Tumbleyard.Content.Items.Military;
+using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Tests.Gameplay.Military;
+
+namespace Tumbleyard.Tests.Content;
+
+/// <summary>Every military entry, used through the palette as a player would.</summary>
+public sealed class MilitaryEntryTests
+{
+    public static TheoryData<string> Names => [.. MilitaryFamily.Entries.Select(entry => entry.ItemName)];
+
+    public static MatrixTheoryData<string, int> NamesAndSides => new(MilitaryFamily.Entries.Select(entry => entry.ItemName), [-1, 1]);
+
+    [Theory]
+    [MemberData(nameof(NamesAndSides))]
+    public void It_hurts_a_monster_from_either_side(string itemName, int side)
+    {
+        using var field = new TestField();
+
+        // Off centre, because the gunship picks its side by the monster's.
+        var monster = field.AddMonster(x: -2 * side);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+        var health = limbs.Sum(limb => limb.currentHealth);
+        var torso = monster.body.Owner.Position;
+        Vector2 Beside(float x, float y) => torso + new Vector2(side * x, y);
+
+        Vector2[] touch = MilitaryFamily.Entries.Single(entry => entry.ItemName == itemName).Gesture switch
+        {
+            Gesture.DragToAim => [Beside(13, 2), Beside(-2, 0)],
+            Gesture.DrawPath => [Beside(16, 0), Beside(9, 9), torso],
+            _ => [itemName is "Drone" or "Saucer" or "Fireworks" ? Beside(0.5f, 1) : Beside(10, 2)],
+        };
+        field.Use(itemName, touch.Length > 1 ? 0.5f : 0, touch);
+
+        field.WaitUntil(() => !monster.isAlive || limbs.Sum(limb => limb.currentHealth) < health, within: 20);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_click_within_one_frame_sets_it_going_and_nothing_of_it_is_left_after_forty_seconds(string itemName)
+    {
+        using var field = new TestField();
+        field.Player.Select(itemName);
+        var before = field.Run.Scenes.Roots.ToList();
+        var pixel = Camera.Main.WorldToScreen(new Vector2(6, 9));
+
+        field.Run.Input.Press(0, pixel);
+        field.Run.Input.Release(0, pixel);
+        field.WaitUntil(() => field.Run.Scenes.Roots.Except(before).Any(), within: 0.1f);
+
+        field.WaitUntil(() => !field.Run.Scenes.Roots.Except(before).Any(), within: 40);
+    }
+}
