@@ -7,9 +7,6 @@ namespace Tumbleyard.Content.Behaviours;
 /// </summary>
 public sealed class Concussion(float radius, float speed) : Component
 {
-    // Off the ground a monster tumbles, instead of skating.
-    private static readonly Vector2 Lift = new(0, 0.6f);
-
     protected override void OnStart()
     {
         CameraDrag.Required.ShakeCamera(0.35f);
@@ -17,7 +14,8 @@ public sealed class Concussion(float radius, float speed) : Component
         {
             if (limb.Body is { Type: BodyType.Dynamic } body)
             {
-                body.Velocity += ((body.Position - Owner.Position).Unit() + Lift) * speed;
+                // Always upward: off the ground a monster tumbles, instead of skating.
+                body.Velocity += new Vector2((body.Position - Owner.Position).Unit().X, 1) * speed;
             }
         }
     }
