@@ -19,7 +19,8 @@ public static class Overlays
         navigation.Add(new ConfirmDialogManager());
         navigation.Add(new MainNavigationController
         {
-            ContainerNames = [MainNavigationController.Screens, MainNavigationController.Activities, MainNavigationController.Modals],
+            ContainerNames =
+                [MainNavigationController.Screens, MainNavigationController.Activities, MainNavigationController.Modals],
         });
 
         // Toasts start 300 units below this point: over the monsters' heads.

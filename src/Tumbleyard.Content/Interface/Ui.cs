@@ -26,7 +26,8 @@ public static class Ui
     });
 
     /// <summary>A box that shows nothing.</summary>
-    public static SceneObject AddArea(this SceneObject parent, string name, Box box) => parent.AddChild(name, area => area.Add(box));
+    public static SceneObject AddArea(this SceneObject parent, string name, Box box) =>
+        parent.AddChild(name, area => area.Add(box));
 
     /// <summary>Art fitted inside a box.</summary>
     public static Image AddImage(this SceneObject parent, string path, Box box) => parent.AddImage(Art.Sprite(path), box);
@@ -63,7 +64,8 @@ public static class Ui
 
         if (caption is not null)
         {
-            button.Owner.AddLabel(caption, height * CaptionShare, Box.Fill(margin + (glyph is null ? 0 : side), Lip * 2, margin, Lip));
+            var left = margin + (glyph is null ? 0 : side);
+            button.Owner.AddLabel(caption, height * CaptionShare, Box.Fill(left, Lip * 2, margin, Lip));
         }
 
         return button;
@@ -88,7 +90,8 @@ public static class Ui
     }
 
     /// <summary>Puts a skin on the object's own box.</summary>
-    public static Image Wear(this SceneObject owner, Skin skin) => owner.Add(new Image { Sprite = skin.Sprite, Border = skin.Border });
+    public static Image Wear(this SceneObject owner, Skin skin) =>
+        owner.Add(new Image { Sprite = skin.Sprite, Border = skin.Border });
 
     /// <summary>Puts a text on the object's own box.</summary>
     public static Label Say(this SceneObject owner, string text, float size, Vector2? alignment = null) =>

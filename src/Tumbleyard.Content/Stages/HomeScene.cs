@@ -23,11 +23,9 @@ public static class HomeScene
 
         home.AddButton("comingSoonButton", Skin.Purple, Box.At(Anchor.TopRight, -80, -14, 60, 62), "trophy")
             .Owner.Add(new CommingSoonFeature());
-        home.Add(new SplashSceneManager
-        {
-            settingButton = home.AddButton("settingButton", Skin.Blue, Box.At(Anchor.TopRight, -14, -14, 60, 62), "gear").Routed(),
-            rateButton = home.AddButton("rateButton", Skin.Blue, Box.At(Anchor.TopLeft, 14, -14, 170, 62), "star", "Rate us").Routed(),
-        });
+        var settings = home.AddButton("settingButton", Skin.Blue, Box.At(Anchor.TopRight, -14, -14, 60, 62), "gear");
+        var rate = home.AddButton("rateButton", Skin.Blue, Box.At(Anchor.TopLeft, 14, -14, 170, 62), "star", "Rate us");
+        home.Add(new SplashSceneManager { settingButton = settings.Routed(), rateButton = rate.Routed() });
     }
 
     private static void AddThemes(SceneObject home)

@@ -9,7 +9,7 @@ public sealed class Box(float width, float height) : Component
     private Vector2 _stretch;
     private Pose _lastPose;
 
-    /// <summary>Where it is fastened, as shares of the parent. It stretches along an axis on which the two corners differ.</summary>
+    /// <summary>Where it is fastened, as shares of the parent. It stretches wherever the two corners differ.</summary>
     public Rect? Anchors { get; init; }
 
     /// <summary>From the anchored place.</summary>

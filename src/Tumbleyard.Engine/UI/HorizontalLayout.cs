@@ -37,5 +37,6 @@ public sealed class HorizontalLayout : Component
         }
     }
 
-    private Box? Member(int index) => Owner.Children[index] is { IsActive: true, IsLeaving: false } child ? child.Get<Box>() : null;
+    private Box? Member(int index) =>
+        Owner.Children[index] is { IsActive: true, IsLeaving: false } child ? child.Get<Box>() : null;
 }

@@ -1,6 +1,6 @@
 namespace Tumbleyard.Engine.UI;
 
-/// <summary>A control: it hears a finger that comes down on its box, until that finger lifts. Positions are screen pixels.</summary>
+/// <summary>A control: it hears a finger that comes down on its box, until it lifts. Positions are screen pixels.</summary>
 public abstract class PointerTarget : Component
 {
     public Box Box { get; private set; } = null!;
@@ -25,7 +25,7 @@ public abstract class PointerTarget : Component
     {
     }
 
-    /// <summary>The finger is gone. It was a click if it lifted on the control, uncovered, and was not taken for a scroll.</summary>
+    /// <summary>The finger is gone. It was a click if it lifted on the uncovered control, without scrolling.</summary>
     protected internal virtual void OnPointerUp(bool isClick)
     {
     }

@@ -3,7 +3,7 @@ namespace Tumbleyard.Engine.UI;
 /// <summary>The pictures and texts that the interface has made at its pixel sizes.</summary>
 internal sealed class Rasters
 {
-    private const float LongestSide = 4096;
+    private const float LongestSide = 8192;
 
     // A text that keeps changing would otherwise fill the memory.
     private const int MostTexts = 512;

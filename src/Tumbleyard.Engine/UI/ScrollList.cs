@@ -58,7 +58,8 @@ public sealed class ScrollList(HorizontalLayout row) : PointerTarget
         if (!IsHeld)
         {
             _offset += _speed * Clock.Delta;
-            _speed = MathF.Abs(_speed) > RestingSpeed && _offset > 0 && _offset < Slack ? _speed * MathF.Exp(-Friction * Clock.Delta) : 0;
+            var isGliding = MathF.Abs(_speed) > RestingSpeed && _offset > 0 && _offset < Slack;
+            _speed = isGliding ? _speed * MathF.Exp(-Friction * Clock.Delta) : 0;
         }
     }
 }

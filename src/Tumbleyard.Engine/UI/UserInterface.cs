@@ -30,14 +30,15 @@ public sealed class UserInterface
     public PointerTarget? TargetAt(Vector2 pixel) =>
         RayCast(pixel) is [var nearest, ..] && nearest.Owner.Get<PointerTarget>() is { IsRunning: true } target ? target : null;
 
-    /// <summary>The buttons and toggles that a tap at their object's position, which is a screen pixel, would press now.</summary>
+    /// <summary>The buttons and toggles that a tap at their object's position (a screen pixel) would press now.</summary>
     public List<Button> PressableButtons() =>
     [
         .. _canvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<Button>())
             .Where(button => TargetAt(button.Owner.Position) == button),
     ];
 
-    internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 

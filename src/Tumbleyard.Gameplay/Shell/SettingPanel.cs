@@ -73,7 +73,8 @@ public sealed class SettingPanel : ModalView
         InitToggleButtons();
     }
 
-    private static bool Read(string key) => Preferences.Current.Has(key) ? Preferences.Current.GetInt(key, 1) == 1 : Write(key, true);
+    private static bool Read(string key) =>
+        Preferences.Current.Has(key) ? Preferences.Current.GetInt(key, 1) == 1 : Write(key, true);
 
     private static bool Write(string key, bool isOn)
     {

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Interface.Play;
 using Tumbleyard.Gameplay.Shell;
 
 namespace Tumbleyard.Content.Interface.Home;
@@ -8,7 +9,7 @@ public static class LoaderScreens
 {
     private static readonly string[] Tips =
     [
-        "Right-drag to look around. Turn the wheel to zoom.",
+        FirstRunGuide.MouseHint,
         "Press a picked toy again to put it down.",
         "Titans are yours to steer: WASD to move, Space to attack.",
         "The eye button hides everything but the mayhem.",

@@ -10,7 +10,8 @@ public static class MenuScenery
 
     private const int Rays = 12;
 
-    private static readonly (float X, float Y, float Width)[] Clouds = [(-470, 170, 240), (440, 225, 190), (-760, 60, 170), (720, 90, 260)];
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-470, 170, 240), (440, 225, 190), (-760, 60, 170), (720, 90, 260)];
 
     /// <summary>Covers the parent, and takes all input that nothing nearer does.</summary>
     public static SceneObject AddTo(SceneObject parent, string name)

@@ -8,7 +8,8 @@ public static class ThemeCard
 {
     public const float Width = 224;
 
-    private static readonly (float X, float Y, float Size, float Tilt)[] Faces = [(0, -44, 150, 0), (-50, 56, 104, 10), (50, 56, 104, -10)];
+    private static readonly (float X, float Y, float Width, float Height, float Tilt)[] Faces =
+        [(0, -46, 190, 144, 0), (-50, 58, 106, 108, 10), (50, 58, 106, 108, -10)];
 
     public static void AddTo(SelectMapMain list, int index)
     {
@@ -26,8 +27,8 @@ public static class ThemeCard
         var picture = icon.AddThumbnail(index, Box.At(Anchor.Top, 0, -10, 225, 250));
         for (var monster = Math.Min(Faces.Length, theme.Monsters.Length) - 1; monster >= 0; monster--)
         {
-            var (x, y, size, tilt) = Faces[monster];
-            var face = picture.AddImage(theme.Face(monster), Box.Sized(size)).At(x, y);
+            var (x, y, width, height, tilt) = Faces[monster];
+            var face = picture.AddImage(theme.Face(monster), new Box(width, height)).At(x, y);
             face.LocalRotation = tilt;
             face.Add(new Wobble(2.4f) { Travel = new Vector2(0, 3), Tilt = 3, Phase = (index * 0.37f) + (monster * 0.3f) });
         }

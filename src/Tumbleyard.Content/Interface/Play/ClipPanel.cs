@@ -13,11 +13,13 @@ public static class ClipPanel
         panel.SetActive(false);
         var (window, _) = panel.AddWindow("How to use", 640, 510);
         window.Add(new PopIn());
+        var close = window.AddButton("closeClick", Skin.Green, Box.At(Anchor.Bottom, 0, 32, 220, 66), "check", "Got it!");
+        var taught = Catalogue.Entries.Where(entry => entry.Gesture != Gesture.Tap);
         canvas.Add(new TutorialManager
         {
             tutorialObject = panel,
-            closeClick = window.AddButton("closeClick", Skin.Green, Box.At(Anchor.Bottom, 0, 32, 220, 66), "check", "Got it!").Routed(),
-            TutorialClips = [.. Catalogue.Entries.Where(entry => entry.Gesture != Gesture.Tap).Select(entry => AddClip(window, entry))],
+            closeClick = close.Routed(),
+            TutorialClips = [.. taught.Select(entry => AddClip(window, entry))],
         });
     }
 

@@ -6,6 +6,8 @@ namespace Tumbleyard.Content.Interface.Play;
 /// <summary>Three steps with a pointing hand: a tab, an entry, the field. Nothing of it catches the pointer.</summary>
 public static class FirstRunGuide
 {
+    public const string MouseHint = "Right-drag to look around. Turn the wheel to zoom.";
+
     private const float Beat = 0.9f;
 
     public static SceneObject AddTo(SceneObject canvas, SceneObject hud, Button explosivesTab)
@@ -43,7 +45,7 @@ public static class FirstRunGuide
 
         var bubble = AddBubble(step, new Vector2(0, 92), new Box(600, 100));
         bubble.AddLabel("Now tap the field to drop it!", 28, Box.Across(Anchor.Top, -14, 40));
-        bubble.AddLabel("Right-drag to look around. Turn the wheel to zoom.", 19, Box.Across(Anchor.Bottom, 16, 28)).Color = Ui.Gold;
+        bubble.AddLabel(MouseHint, 19, Box.Across(Anchor.Bottom, 16, 28)).Color = Ui.Gold;
         return step;
     }
 

@@ -4,7 +4,7 @@ using Tumbleyard.Gameplay.Shell;
 
 namespace Tumbleyard.Content.Interface.Play;
 
-/// <summary>A looping show of an entry's gesture, played by its icon, a hand and a monster. It is built when first seen.</summary>
+/// <summary>A looping show of an entry's gesture, by its icon, a hand and a monster. Built when first seen.</summary>
 public sealed class GestureClip(PaletteEntry entry) : Component
 {
     // Moments of the loop, in seconds.

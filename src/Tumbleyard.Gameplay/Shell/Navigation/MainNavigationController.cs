@@ -18,7 +18,8 @@ public sealed class MainNavigationController : NavigationLauncher
 
     public static MainNavigationController? Instance => Run.Local<Registration>().Controller.IfPresent();
 
-    public static MainNavigationController Required => Instance ?? throw new InvalidOperationException("The scene has no navigation root.");
+    public static MainNavigationController Required =>
+        Instance ?? throw new InvalidOperationException("The scene has no navigation root.");
 
     public static NavigationLauncher? ContainerManager => Instance;
 

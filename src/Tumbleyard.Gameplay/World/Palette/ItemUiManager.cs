@@ -90,7 +90,8 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
     public void OnClick(Vector2 position)
     {
         var touch = TouchEventManager.Required;
-        if (touch.lastClickOnUI || currentItemData is not { } entry || Resources.Load<Template>(entry.itemPath) is not { } template)
+        if (touch.lastClickOnUI || currentItemData is not { } entry
+            || Resources.Load<Template>(entry.itemPath) is not { } template)
         {
             return;
         }

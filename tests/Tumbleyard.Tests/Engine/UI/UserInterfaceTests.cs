@@ -31,7 +31,7 @@ public sealed class UserInterfaceTests : IDisposable
         var window = _test.Run.Display.Size = new Vector2(width, height);
         _player.Frame();
 
-        Assert.Equal(new Rect(window - (new Vector2(110, 60) * scale), window - (new Vector2(10, 20) * scale)), corner.ScreenRect);
+        Assert.Equal(Rect.Around(window - (new Vector2(60, 40) * scale), new Vector2(100, 40) * scale), corner.ScreenRect);
         Assert.Equal(new Rect(new Vector2(10, 20) * scale, window - (new Vector2(30, 40) * scale)), sheet.ScreenRect);
     }
 

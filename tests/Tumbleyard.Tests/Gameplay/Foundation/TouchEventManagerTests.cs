@@ -39,7 +39,8 @@ public sealed class TouchEventManagerTests
         }
 
         Assert.Equal(expected, string.Join(' ', heard));
-        Assert.Equal((false, false, Vector2.Zero), (hub.firstPointIsTouchDown, hub.secondPointIsTouchDown, hub.firstPointPosition));
+        Assert.False(hub.firstPointIsTouchDown || hub.secondPointIsTouchDown);
+        Assert.Equal(Vector2.Zero, hub.firstPointPosition);
     }
 
     [Theory]

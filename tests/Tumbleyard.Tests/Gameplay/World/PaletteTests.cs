@@ -41,7 +41,8 @@ public sealed class PaletteTests : IDisposable
 
     private static ItemUiManager Palette => ItemUiManager.Required;
 
-    private static IEnumerable<string> Toasts => ToastMessageLogger.Required.Owner.GetAllInChildren<Label>().Select(toast => toast.Text);
+    private static IEnumerable<string> Toasts =>
+        ToastMessageLogger.Required.Owner.GetAllInChildren<Label>().Select(toast => toast.Text);
 
     public void Dispose() => _test.Dispose();
 
@@ -133,14 +134,16 @@ public sealed class PaletteTests : IDisposable
     [InlineData(false, true, "+-++")]
     [InlineData(true, false, "++++")]
     [InlineData(true, true, "-+-+")]
-    public void The_menu_switches_to_the_second_day_placeholders_only_on_both_flags(bool isSecondDay, bool isAllowed, string shown)
+    public void The_second_day_placeholders_need_both_flags(bool isSecondDay, bool isAllowed, string shown)
     {
         var menu = _test.All<GameSceneManager>().Single();
 
         // The real cards switch themselves off until an advert has loaded.
         SceneObject[] places = [.. Enumerable.Range(0, 4).Select(_ => SceneObject.Spawn("Placeholder"))];
-        (menu.NativeItem, menu.NativeItem_d2, menu.NativeBanner, menu.NativeBanner_d2) = (places[0], places[1], places[2], places[3]);
-        (FirebaseRemoteConfigs.Required.use_native_cheat, FirebaseRemoteConfigs.Required.show_cheat_native) = (isSecondDay, isAllowed);
+        (menu.NativeItem, menu.NativeItem_d2) = (places[0], places[1]);
+        (menu.NativeBanner, menu.NativeBanner_d2) = (places[2], places[3]);
+        var remote = FirebaseRemoteConfigs.Required;
+        (remote.use_native_cheat, remote.show_cheat_native) = (isSecondDay, isAllowed);
         menu.ShowNativeItem();
 
         Assert.Equal(shown, string.Concat(places.Select(place => place.IsActiveSelf ? '+' : '-')));
@@ -207,8 +210,8 @@ public sealed class PaletteTests : IDisposable
     private static PaletteEntry Entry(string name) =>
         new(ItemCategories.Explosives, name, name.ToUpperInvariant(), "ui/bomb", new Template(name, null));
 
-    private static string Badged() =>
-        string.Join(' ', Palette.itemSpawnedCaches.Where(button => button.rewardIconObject.IsActive).Select(button => button.dat.itemName));
+    private static string Badged() => string.Join(
+        ' ', Palette.itemSpawnedCaches.Where(button => button.rewardIconObject.IsActive).Select(button => button.dat.itemName));
 
     private void Press(params string[] buttons) => Array.ForEach(buttons, _player.Press);
 }
