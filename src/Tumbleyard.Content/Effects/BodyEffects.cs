@@ -1,3 +1,5 @@
+using Tumbleyard.Content.Behaviours;
+
 namespace Tumbleyard.Content.Effects;
 
 /// <summary>What characters give off when they are hit, and when they land.</summary>
@@ -6,8 +8,11 @@ public static class BodyEffects
     private static readonly ParticleSettings Blood = Fx.Droplets with { Colors = [Hues.Blood, Hues.Red] };
 
     /// <summary>For the pool of blood bursts; over within its two seconds.</summary>
-    public static readonly Template BloodBurst =
-        new("Blood Burst", burst => burst.AddParticles(Blood with { Burst = 4, Speed = (6, 15) }));
+    public static readonly Template BloodBurst = new("Blood Burst", burst =>
+    {
+        burst.AddParticles(Blood with { Burst = 5, Speed = (6, 15), PlaysWhenEnabled = false });
+        burst.Add(new Rationed());
+    });
 
     /// <summary>A splash on a limb, played again at each hit.</summary>
     public static readonly Template BloodSlash = new("Blood Slash", slash => slash.AddParticles(

@@ -39,7 +39,7 @@ public static class GeyserItem
             {
                 var sheet = Art.Sheet("supernatural/geyser-jet");
                 jet.LocalScale = new Vector2(0.4f, 0);
-                jet.AddPart(sheet.Part("jet"), sheet.Point("jet"), Depth.Item).Add(new Throb(0.025f, perSecond: 7));
+                jet.AddPart(sheet.Part("jet"), sheet.Point("jet"), Depth.Scenery + 1).Add(new Throb(0.025f, perSecond: 7));
             }),
             Spray = geyser.AddEffect(
                 "spray", mouth,
@@ -75,7 +75,7 @@ public static class GeyserItem
             Force = geyser.AddChild("updraught", force =>
             {
                 force.AddBox(new(4.6f, JetHeight), offset: new(0, JetHeight / 2), isTrigger: true);
-                force.Add(new Draught { Lift = 17, Centring = -1, Grip = 10 });
+                force.Add(new Draught { Lift = 14, Centring = -1, Grip = 10 });
                 force.Add(new SoundCue(SupernaturalSounds.Gush));
                 force.SetActive(false);
             }),

@@ -12,6 +12,8 @@ public static class WarpGateItem
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "WarpGate", "Warp Gate", "icons/tele-gate", new("Warp Gate", Build));
 
+    private const float RingRadius = 3.1f;
+
     private static void Build(SceneObject gate)
     {
         var motes = Fx.Twinkles with
@@ -27,7 +29,13 @@ public static class WarpGateItem
         gate.Layer = Layers.Zone;
         gate.AddCircle(radius: 2, isTrigger: true);
         AddRing(gate, "supernatural/gate", Hues.Pink, spin: 160, motes with { Radius = 4.5f, Speed = -4.5f });
-        gate.AddChild("outPos", exit => AddRing(exit, "supernatural/gate-exit", Hues.Teal, spin: -160, motes with { Speed = 5 }));
+        gate.AddChild("outPos", exit =>
+        {
+            // An exit at ground level is drawn standing on the ground.
+            var stand = exit.AddChild("stand");
+            stand.Add(new PinnedTo(() => exit.Position with { Y = MathF.Max(exit.Position.Y, RingRadius) }));
+            AddRing(stand, "supernatural/gate-exit", Hues.Teal, spin: -160, motes with { Speed = 5 });
+        });
         gate.Add(new SoundCue(SupernaturalSounds.Gate));
         gate.Add(new TeleGate());
     }
