@@ -39,7 +39,7 @@ public static class TornadoItem
         funnel.AddChild("band", new Vector2(0, 0.4f + (Height * rise * (0.65f + (0.35f * rise)))), band =>
         {
             band.LocalScale = new Vector2(0.3f + (0.7f * rise) + (1.1f * rise * rise), 0.55f + rise);
-            band.AddSprite(Art.Sprite(index % 2 == 0 ? "disasters/tornado-band" : "disasters/tornado-band-b"), Depth.Scenery + Bands - index);
+            band.AddSprite(Art.Sprite(index % 2 == 0 ? "disasters/tornado-band" : "disasters/tornado-band-b"), Depth.Scenery + index);
             band.Add(new Wobble(period: 0.67f) { Travel = new(0.5f + (0.6f * rise), 0), Tilt = 5, Phase = -rise });
         });
 

@@ -10,6 +10,8 @@ namespace Tumbleyard.Content.Items.Modun;
 /// <summary>A giant hammer that comes down three times on the spot that was tapped.</summary>
 public static class HammerItem
 {
+    private const float Mass = 900;
+
     private static readonly Vector2 HeadSize = new(6.6f, 3.6f);
 
     public static readonly PaletteEntry Entry = new(
@@ -39,7 +41,9 @@ public static class HammerItem
             hammer.Layer = Layers.Item;
             hammer.LocalRotation = -20;
             hammer.AddSprite(sheet.Part("hammer").Sprite, Depth.Item);
-            hammer.AddBody(mass: 900).GravityScale = 0;
+            
+            // Balanced on its grip, so that a turning speed is all that a swing needs.
+            hammer.Add(new Body { Mass = Mass, CentreOfMass = Vector2.Zero, Inertia = Mass * head.LengthSquared() });
             hammer.AddBox(HeadSize, head).Friction = 0.1f;
             hammer.Add(new HingeJoint { Connected = anchor });
             hammer.Add(new TitanHammer { attackForce = 6000, damage = 130 });
