@@ -9,8 +9,8 @@ public sealed class Skittles(float force, int damage) : Component
 
     protected override void OnTriggerBegin(Collider other)
     {
-        // One that is down already is a ragdoll, whose colliders are below its root.
-        if (other.Owner.Parent is null)
+        // One that is down already is a ragdoll, each of whose colliders has a body of its own.
+        if (other.Owner.Body is null)
         {
             var away = new Vector2(MathF.Sign(other.Owner.Position.X - Owner.Position.X), 2).Unit();
             new Blow(Strength: 0, force, damage, damageElement.body_attack).KnockCivilian(other, other.ClosestPoint(Owner.Position), away);

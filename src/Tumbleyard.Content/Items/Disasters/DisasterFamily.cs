@@ -9,7 +9,9 @@ public static class DisasterFamily
         TornadoItem.Entry,
         VolcanoItem.Entry,
         FlameThrowerItem.Entry,
+        IceSpikesItem.Entry,
         AcidRainItem.Entry,
+        BlackHoleItem.Entry,
     ];
 
     /// <summary>Sprites of Art/disasters by name.</summary>

@@ -6,6 +6,8 @@ public static class ModunFamily
     public static readonly PaletteEntry[] Entries =
     [
         HammerItem.Entry,
+        FireDragonItem.Entry,
+        YoyoItem.Entry,
         SerpentItem.Entry,
     ];
 }
