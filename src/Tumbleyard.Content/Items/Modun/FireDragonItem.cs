@@ -1,8 +1,8 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Spawnables.Dragons;
-using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Modun;
@@ -54,10 +54,7 @@ public static class FireDragonItem
             autoDestroyWhenDisapeared = true,
         });
         dragon.Add(new DrakePoise(rules));
-
-        var roar = dragon.AddChild("roar", roar => roar.Add(new SoundCue(DisasterSounds.Roar)));
-        roar.SetActive(false);
-        dragon.Add(new ShownWhile(roar, () => rules.fire));
+        dragon.Add(new Once(() => rules.fire, () => SoundManager.Required.ForcePlaySFx(DisasterSounds.Roar)));
     }
 
     private static Track[] Flapping(int beats)

@@ -1,0 +1,87 @@
+using Tumbleyard.Content.Items.Modun;
+using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.World;
+
+namespace Tumbleyard.Tests.Gameplay.Spawnables;
+
+public sealed class DragonTests
+{
+    [Fact]
+    public void The_serpent_waits_for_the_release_follows_most_of_the_path_and_then_flies_straight_on()
+    {
+        using var field = new TestField();
+        var onPath = field.AddDummy(new(-10, 14), Vector2.One);
+        var underFinger = field.AddDummy(new(-10, 4), Vector2.One);
+        var pastTheEnd = field.AddDummy(new(20, 14), Vector2.One);
+        var onTheFlick = field.AddDummy(new(10, 10), new(0.5f));
+        field.Player.Select("SkySerpent");
+
+        field.Player.Drag(2, new(-10, 4), new(-10, 14), new(0, 14), new(10, 14), new(10, 10));
+        var (released, dragon) = (Clock.Now, field.All<DragonDance>().Single());
+
+        Assert.Equal(10, field.WaitUntil(() => dragon.IsRemoved, within: 11), 0.1f);
+        Assert.All([underFinger, onPath, pastTheEnd], limb => Assert.True(Assert.Single(limb.Hits).Time > released - 0.05f));
+        Assert.Empty(onTheFlick.Hits);
+    }
+
+    [Fact]
+    public void A_tapped_serpent_flies_to_the_right()
+    {
+        using var field = new TestField();
+        field.Player.Select("SkySerpent");
+
+        field.Player.Tap(new Vector2(3, 9));
+        field.Wait(1);
+
+        var dragon = field.All<DragonDance>().Single();
+        Assert.Equal(3 + dragon.speed, dragon.Owner.Position.X, 2f);
+        Assert.Equal(9, dragon.Owner.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-18, 1)]
+    [InlineData(0, 2)]
+    [InlineData(18, 3)]
+    [InlineData(18, 4)]
+    public void The_fire_dragon_stops_on_its_way_and_burns_the_tapped_spot_for_four_seconds(float x, int seed)
+    {
+        using var field = new TestField(new RunOptions { Seed = seed });
+        var limb = field.AddDummy(new(x, 4), new(3, 8));
+        var drake = FireDragonItem.Entry.Template.Spawn(new(x, 4)).Require<Drake>();
+
+        Assert.Equal(2.25f, field.WaitUntil(() => !drake.needMove, within: 3), 0.05f);
+        Assert.Equal(1, field.WaitUntil(() => drake.firePartical.IsPlaying, within: 2), 0.05f);
+        Assert.Equal(4, field.WaitUntil(() => !drake.firePartical.IsPlaying, within: 5), 0.05f);
+        Assert.Equal(2.75f, field.WaitUntil(() => drake.disapear, within: 3), 0.05f);
+        Assert.Equal(-drake.startPoint.X, drake.Owner.Position.X, 0.5f);
+
+        var pause = drake.firePartical.Owner.Require<DrakeFlame>().attackDuration;
+        Assert.True(limb.Hits.Count(hit => hit.Blow.Element == damageElement.fire) >= 3);
+        Assert.All(limb.Hits.Zip(limb.Hits.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time >= pause - 0.001f));
+    }
+
+    [Fact]
+    public void The_hammer_comes_down_on_the_tapped_spot_and_pushes_into_what_it_hits()
+    {
+        using var field = new TestField();
+        var limb = field.AddDummy(new(6, 1.5f), new(3, 3));
+
+        var hammer = HammerItem.Entry.Template.Spawn(new(6, 14));
+        field.WaitUntil(() => hammer.IsRemoved, within: 6);
+
+        Assert.InRange(limb.Hits.Count, 3, 6);
+        Assert.All(limb.Hits, hit => Assert.True(hit.Direction.Y < -0.5f && hit.Blow.Element == damageElement.body_attack));
+    }
+
+    [Fact]
+    public void A_yoyo_without_a_target_still_slashes_and_goes_after_ten_seconds()
+    {
+        using var field = new TestField();
+        var yoyo = YoyoItem.Entry.Template.Spawn(new(6, 3)).Require<Yoyo>();
+
+        Assert.Equal(10 + yoyo.timeToDisapear, field.WaitUntil(() => yoyo.IsRemoved, within: 12), 0.1f);
+
+        Assert.Equal(6, yoyo.yoyoRb.Position.X, 3f);
+        Assert.InRange(field.Sounds.Count(clip => clip == yoyo.yoyoSlash), 5, 9);
+    }
+}
