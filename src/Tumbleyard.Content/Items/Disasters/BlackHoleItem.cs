@@ -44,7 +44,7 @@ public static class BlackHoleItem
             {
                 disc.LocalScale = new Vector2(scale);
                 disc.AddSprite(Art.Sprite($"disasters/{picture}"), Depth.Scenery + 20);
-                disc.Add(spin == 0 ? new Throb(0.04f, perSecond: 3) : new Spinner(spin));
+                disc.Add<Component>(spin == 0 ? new Throb(0.04f, perSecond: 3) : new Spinner(spin));
             });
         }
 

@@ -1,5 +1,5 @@
 using Fenwise.Lorquist;
-using Tumbleyard.Gameplay.Characters;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Gameplay.Spawnables.Disasters;

@@ -19,7 +19,7 @@ public sealed class CameraDragTests
     {
         using var field = new TestField();
         field.Player.TapScreen(Middle);
-        ItemUiManager.Required.currentItemData = isSelected ? AirBomb.Entry.ToData() : null;
+        ItemUiManager.Required.currentItemData = isSelected ? AirBombItem.Entry.ToData() : null;
         var (before, grabbed) = (View, Camera.Main.ScreenToWorld(Middle));
 
         field.Run.Input.Press(0, Middle);
@@ -56,7 +56,7 @@ public sealed class CameraDragTests
     {
         using var field = new TestField();
         field.Player.TapScreen(Middle);
-        ItemUiManager.Required.currentItemData = AirBomb.Entry.ToData();
+        ItemUiManager.Required.currentItemData = AirBombItem.Entry.ToData();
 
         field.Player.WheelAt(Middle, -30);
         field.Run.Input.Pan(new Vector2(-5000, -5000));
