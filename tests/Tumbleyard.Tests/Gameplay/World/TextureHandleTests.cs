@@ -1,0 +1,146 @@
+using Tumbleyard.Gameplay.World.Wounds;
+
+namespace Tumbleyard.Tests.Gameplay.World;
+
+public sealed class TextureHandleTests : IDisposable
+{
+    private const int Side = 96;
+
+    private static readonly Pixel Skin = new(200, 160, 80, 255);
+    private static readonly Pixel Green = Pixel.From(Color.Green);
+
+    private readonly TestRun _run = new();
+    private readonly Texture _authored = new(Side, Side, () => [.. Enumerable.Repeat(Skin, Side * Side)]);
+    private readonly TextureHandle _limb = new() { updatePolygonCollider = true };
+
+    // A square of two units round (10, 0).
+    public TextureHandleTests() => new Template("Limb", limb =>
+    {
+        var sprite = new Sprite(_authored, Sprite.Centre, 48);
+        limb.AddSprite(sprite);
+        limb.AddOutline(sprite);
+        limb.Add(_limb);
+    }).Spawn(new Vector2(10, 0));
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(10, 0, 48, 48)]
+    [InlineData(10.5f, -1, 72, 0)]
+    [InlineData(8, 0, -48, 48)]
+    [InlineData(10.03125f, 0.09375f, 50, 52)]
+    public void World_points_map_to_the_nearest_pixel_with_halves_to_even(float x, float y, int column, int row) =>
+        Assert.Equal((column, row), _limb.World2Pixel(new Vector2(x, y)));
+
+    [Fact]
+    public void The_smallest_acid_hole_is_one_clear_pixel_in_a_green_disc_of_seven()
+    {
+        _limb.AxitAtPosition((20, 20), 1);
+
+        Assert.Equal([(20, 20)], Where(pixel => pixel.A == 0));
+        Assert.Equal(Enumerable.Range(17, 7), Where(pixel => pixel == Green).Select(at => at.X).Distinct().Order());
+        Assert.DoesNotContain(_authored.Pixels.ToArray(), pixel => pixel != Skin);
+    }
+
+    [Fact]
+    public void Acid_bites_a_corner_out_of_picture_and_collider_and_never_paints_thin_air()
+    {
+        var corner = new Vector2(9.2f, -0.8f);
+        Assert.NotNull(Query.Point(corner));
+
+        _limb.AxitAtPosition((0, 0), 40);
+        _limb.AxitAtPosition((0, 0), 10);
+
+        Assert.Equal(0, _limb.spriteTexture[0, 0].A);
+        Assert.Equal(0, _limb.spriteTexture[10, 0].A);
+        Assert.Null(Query.Point(corner));
+        Assert.Single(Query.Circle(_limb.Owner.Position, 3));
+    }
+
+    [Fact]
+    public void A_limb_eaten_whole_keeps_a_small_collider()
+    {
+        _limb.AxitAtPosition((48, 48), 200);
+
+        Assert.Empty(Where(pixel => pixel.A > 0));
+        Assert.NotNull(Query.Point(_limb.Owner.Position));
+        Assert.Null(Query.Point(_limb.Owner.Position + new Vector2(0.5f)));
+    }
+
+    [Fact]
+    public void A_torn_wound_stays_within_its_radius_and_off_clear_pixels()
+    {
+        _limb.AxitAtPosition((62, 48), 6);
+        var before = Where(pixel => pixel != Skin);
+        var hole = Where(pixel => pixel.A == 0);
+
+        _limb.DrawRedWound((48, 48), 30);
+
+        Assert.InRange(Where(pixel => pixel is { R: > 120, G: 0, B: 0 }).Count, 600, 2000);
+        Assert.All(Where(pixel => pixel != Skin).Except(before), at => Assert.InRange(FromCentre(at), 0, 30));
+        Assert.All(hole, at => Assert.Equal(0, _limb.spriteTexture[at.X, at.Y].A));
+        var torn = Where(pixel => pixel.A == 0).Except(hole).ToList();
+        Assert.NotEmpty(torn);
+        Assert.All(torn, at => Assert.InRange(FromCentre(at), 0, 0.35f * 30));
+    }
+
+    [Fact]
+    public void A_wound_of_no_radius_paints_nothing()
+    {
+        _limb.RedrawTextureOnExplosiveHit(_limb.Owner.Position, 0, false);
+
+        Assert.Empty(Where(pixel => pixel != Skin));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void The_wounds_of_one_frame_bring_one_new_collider_unless_the_limb_is_switched_off(bool staysOn, int colliders)
+    {
+        HashSet<PolygonCollider> seen = [_limb.Owner.Require<PolygonCollider>()];
+        _limb.DrawRedWound((10, 10), 20);
+        _limb.DrawYellowWound((80, 80), 20);
+        Assert.Contains(_limb.Owner.Require<PolygonCollider>(), seen);
+
+        _limb.Enabled = staysOn;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _run.Wait(frames: 1);
+            seen.Add(_limb.Owner.Components.OfType<PolygonCollider>().Single());
+        }
+
+        Assert.Equal(colliders, seen.Count);
+    }
+
+    [Fact]
+    public void Fire_chars_a_patch_and_burns_there_for_five_seconds()
+    {
+        _limb.FireHit(_limb.Owner.Position, 99);
+
+        Assert.InRange(Where(pixel => pixel.G < 40).Count, 60, 200);
+        Assert.All(Where(pixel => pixel != Skin), at => Assert.InRange(FromCentre(at), 0, 14));
+        Assert.Equal(5, _run.WaitUntil(() => _limb.Owner.Children.Count == 0, within: 6), 0.1f);
+    }
+
+    [Fact]
+    public void A_killed_picture_is_hidden_and_takes_only_roots_and_acid()
+    {
+        _limb.KillTexture();
+        _limb.RedrawTextureOnExplosiveHit(_limb.Owner.Position, 2, false);
+        _limb.FireHit(_limb.Owner.Position, 2);
+
+        Assert.False(_limb._spriteRenderer.Enabled);
+        Assert.Empty(Where(pixel => pixel != Skin));
+        Assert.Empty(_limb.Owner.Children);
+
+        _limb.AxitAtPosition((48, 48), 200);
+        _limb.PoisonousRootsHit(_limb.Owner.Position, 1);
+
+        Assert.InRange(Where(pixel => pixel.A > 0).Count, 300, Side * Side);
+    }
+
+    private static float FromCentre((int X, int Y) at) => new Vector2(at.X - 48, at.Y - 48).Length();
+
+    private List<(int X, int Y)> Where(Func<Pixel, bool> matches) =>
+        [.. Enumerable.Range(0, Side * Side).Where(i => matches(_limb.spriteTexture.Pixels[i])).Select(i => (i % Side, i / Side))];
+}
