@@ -15,7 +15,7 @@ public sealed record LimbBuild(float Mass, Vector2 Size, float Limit, float Bala
         "torso" => new(350, new(2.4f, 3), 0, 50),
         "head" => new(80, new(2, 2.4f), 30, 20),
         "arm" => new(40, new(0.7f, 1.7f), 120, 6),
-        "forearm" => new(30, new(0.65f, 1.7f), 100, 0),
+        "forearm" => new(30, new(0.65f, 1.7f), 75, 0),
         "thigh" => new(110, new(0.9f, 1.7f), 45, 50),
         "shin" => new(100, new(0.8f, 1.5f), 75, 50),
         "foot" => new(80, new(1.3f, 0.5f), 35, 50),

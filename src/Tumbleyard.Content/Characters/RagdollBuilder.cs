@@ -60,7 +60,7 @@ public static class RagdollBuilder
     {
         var body = limb.AddBody(build.Mass * heft);
         body.LinearDamping = 0.03f;
-        body.AngularDamping = 0.5f;
+        body.AngularDamping = 3;
         if (build.BalanceForce > 0)
         {
             body.Inertia = BalancedInertia * body.Mass * build.Size.LengthSquared() / 12;

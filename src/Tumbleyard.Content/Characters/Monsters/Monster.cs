@@ -1,3 +1,4 @@
+using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Characters.Skills;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Items;
@@ -40,6 +41,7 @@ public sealed record Monster(string Name, AudioClip Voice)
         monster.Layer = Layers.Damageable;
         var limbs = monster.AddRagdoll(Sheet, Depth.Monster);
         var parts = limbs.ToDictionary(limb => limb.Key, limb => AddFlesh(limb.Value));
+        AddCrossedEyes(parts["head"]);
         monster.Add(new GroundShadow { Caster = limbs["torso"].Require<SpriteRenderer>() });
         monster.Add(new Animator
         {
@@ -79,7 +81,7 @@ public sealed record Monster(string Name, AudioClip Voice)
     private RagdollBodyPart AddFlesh(SceneObject limb)
     {
         limb.Add(new TextureHandle { updatePolygonCollider = true });
-        return limb.Add(new RagdollBodyPart
+        var flesh = limb.Add(new RagdollBodyPart
         {
             m_currentHealth = (int)(Health(limb.Name) * Toughness),
             requireForAlive = limb.Name is "torso" or "head",
@@ -88,5 +90,18 @@ public sealed record Monster(string Name, AudioClip Voice)
             bloodSlash = BodyEffects.BloodSlash,
             bloodDrop = BodyEffects.BloodDrip,
         });
+        limb.Add(new Demise(flesh));
+        return flesh;
+    }
+
+    private void AddCrossedEyes(RagdollBodyPart head)
+    {
+        var eyes = head.Owner.AddChild("crossed eyes");
+        foreach (var eye in (ReadOnlySpan<string>)["eye-l", "eye-r"])
+        {
+            eyes.AddChild(eye, Sheet.PointOn("head", eye)).AddSprite(Art.Sprite("effects/knocked-out"), Depth.Monster);
+        }
+
+        head.Owner.Add(new ShownWhile(eyes, () => head is { controller.isAlive: false, textureHandle.isTextureAlive: true }));
     }
 }
