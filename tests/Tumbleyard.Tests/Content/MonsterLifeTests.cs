@@ -9,7 +9,7 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Stands_still_and_walks_both_ways_by_animation_alone(string name)
+    public void Stands_still_walks_both_ways_by_animation_alone_and_falls_down_dead(string name)
     {
         using var field = new TestField();
         var monster = field.AddMonster(kind: Named(name));
@@ -27,13 +27,18 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
         Assert.InRange(standing, -1, 1);
         Assert.InRange(right, 4, 20);
         Assert.InRange(left, -20, -4);
+
+        Travel(monster.StopMove);
+        monster.OnDeath();
+        field.Wait(seconds: 3);
+        Assert.False(monster.IsUpright);
     }
 
     [Theory]
     [MemberData(nameof(Names))]
     public void Left_alone_it_moves_about_and_stays_on_its_feet(string name)
     {
-        using var field = new TestField();
+        using var field = new TestField { FrameRate = 30 };
 
         AssertLively(field, field.AddMonster(kind: Named(name), roams: true));
     }

@@ -7,8 +7,8 @@ internal sealed class Demise(RagdollBodyPart limb) : Component
 {
     private const float FadeSeconds = 0.5f;
 
-    // Limp limbs stacked dead straight would stay standing.
-    private const float KeelOverSpin = 160;
+    private const float SlackLimits = 1.8f;
+    private const float KeelOverRate = 1.6f;
 
     private List<SpriteRenderer>? _pictures;
     private bool _hasFallenOff;
@@ -24,8 +24,7 @@ internal sealed class Demise(RagdollBodyPart limb) : Component
         if (_pictures is null)
         {
             _pictures = Owner.GetAllInChildren<SpriteRenderer>(includeInactive: true);
-            limb.rb.Inertia = null;
-            limb.rb.AngularVelocity += Dice.Range(-KeelOverSpin, KeelOverSpin);
+            GoSlack();
         }
 
         // A limb that falls off a corpse has its own time to lie there.
@@ -38,6 +37,22 @@ internal sealed class Demise(RagdollBodyPart limb) : Component
         foreach (var picture in _pictures)
         {
             picture.Color = picture.Color with { A = Scalars.Clamp01(_secondsLeft / FadeSeconds) };
+        }
+    }
+
+    private void GoSlack()
+    {
+        limb.rb.Inertia = null;
+        if (limb.joint is { Limits: var (min, max) })
+        {
+            limb.joint.Limits = (min * SlackLimits, max * SlackLimits);
+        }
+
+        // Unless it is tipped over, the way that it leans, a corpse settles into a squat.
+        if (limb.controller is { isAlive: false, body.Owner: var torso })
+        {
+            var side = torso.Up.X < 0 ? -1 : 1;
+            limb.rb.Velocity += new Vector2(side * KeelOverRate * (Owner.Position.Y - torso.Position.Y + 2), 0);
         }
     }
 }
