@@ -17,13 +17,14 @@ internal static class Portraits
         player.Run.Display.Size = PictureSize;
 
         using var sheet = new ContactSheet();
-        void Add(IEnumerable<Template> characters, float dropHeight, float viewSize)
+        void Add(IEnumerable<Template> characters, float dropHeight, float seconds, float viewSize)
         {
             foreach (var character in characters)
             {
                 Characters.ClearField();
+                player.Frame();
                 character.Spawn(new Vector2(0, dropHeight));
-                player.Wait(1);
+                player.Wait(seconds);
 
                 player.Run.Scenes.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
                 Camera.Main.Size = viewSize;
@@ -33,9 +34,11 @@ internal static class Portraits
             }
         }
 
-        Add(Rosters.All.Select(monster => monster.Template), dropHeight: 1, viewSize: 6);
-        Add(Townsfolk.All, dropHeight: 0, viewSize: 3);
-        Add(Catalogue.Entries.Where(entry => entry.Gesture == Gesture.Steer).Select(hero => hero.Template), dropHeight: 7, viewSize: 10);
+        // Monsters are taken before they can jump.
+        Add(Rosters.All.Select(monster => monster.Template), dropHeight: 0, seconds: 0.3f, viewSize: 6);
+        Add(Townsfolk.All, dropHeight: 0, seconds: 0.5f, viewSize: 3);
+        var heroes = Catalogue.Entries.Where(entry => entry.Gesture == Gesture.Steer).Select(hero => hero.Template);
+        Add(heroes, dropHeight: 7, seconds: 1, viewSize: 8);
         sheet.Save(path);
     }
 }
