@@ -23,7 +23,7 @@ internal static unsafe partial class Sdl
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
-    /// <summary>Starts SDL's video, and tells whether a window could be seen: with no display SDL quietly draws to memory.</summary>
+    /// <summary>Tells whether a window could be seen: with no display SDL quietly draws to memory.</summary>
     public static bool ConnectToDisplay()
     {
         // Asking for a Wayland that is not there prints a complaint of its own.

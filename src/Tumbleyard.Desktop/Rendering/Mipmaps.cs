@@ -31,7 +31,8 @@ internal static class Mipmaps
             for (var x = 0; x < halfWidth; x++)
             {
                 var at = row + SourceOf(x, width);
-                pixels[y * halfWidth + x] = Average(pixels[at], pixels[at + right], pixels[at + above], pixels[at + above + right]);
+                pixels[y * halfWidth + x] =
+                    Average(pixels[at], pixels[at + right], pixels[at + above], pixels[at + above + right]);
             }
         }
 

@@ -25,7 +25,10 @@ public sealed class InputTranslatorTests : IDisposable
         }
 
         Assert.Equal(
-            [(TouchPhase.Began, 100, 700), (TouchPhase.Ended, 100, 700), (TouchPhase.Began, 200, 700), (TouchPhase.Ended, 200, 700)],
+            [
+                (TouchPhase.Began, 100, 700), (TouchPhase.Ended, 100, 700),
+                (TouchPhase.Began, 200, 700), (TouchPhase.Ended, 200, 700),
+            ],
             Changes().Select(touch => (touch.Phase, (int)touch.Position.X, (int)touch.Position.Y)));
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Player
     public void Hold(string name, float seconds)
     {
         var button = Screen.Button(name) ?? throw new PlayException(
-            $"no button '{name}' can be pressed now, only: {string.Join(", ", Screen.Buttons.Select(other => other.Owner.Name))}");
+            $"no button '{name}' can be pressed now, only: {string.Join(", ", Screen.Buttons.Select(one => one.Owner.Name))}");
         DragScreen(seconds, button.Owner.Position);
     }
 

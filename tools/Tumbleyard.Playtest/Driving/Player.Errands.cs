@@ -24,7 +24,8 @@ public sealed partial class Player
             GoHome();
         }
 
-        var card = Screen.ThemeCards.Find(one => one.levelName == theme) ?? throw new PlayException($"there is no theme '{theme}'");
+        var card = Screen.ThemeCards.Find(one => one.levelName == theme)
+            ?? throw new PlayException($"there is no theme '{theme}'");
         Reach(card.Owner);
         Reach(card.selectMapMain.start.Owner);
         GetPastCoverUntil(() => Screen.ShowsField, "the field");
@@ -112,6 +113,11 @@ public sealed partial class Player
             Stick(Screen.AttackStick, new Vector2(towards, -0.15f));
             Wait(3);
             Stick(Screen.AttackStick, Vector2.Zero);
+        }
+        else
+        {
+            // An attack button starts out cooling down.
+            Wait(1.6f);
         }
 
         HoldKeys(Keys.Action, 0.8f);

@@ -15,14 +15,14 @@ public static class Screen
     public static List<Button> Buttons => Run.Current.UI.PressableButtons();
 
     /// <summary>The sticks that a finger would reach now.</summary>
-    public static List<PointerTarget> Sticks =>
-        Run.Current.Scenes.FindAll<PointerTarget>().FindAll(stick => stick.Owner.Name is MoveStick or AttackStick && CanTouch(stick));
+    public static List<PointerTarget> Sticks => Run.Current.Scenes.FindAll<PointerTarget>()
+        .FindAll(stick => stick.Owner.Name is MoveStick or AttackStick && CanTouch(stick));
 
     public static List<SelectMapButton> ThemeCards => Run.Current.Scenes.FindAll<SelectMapButton>();
 
     public static string? Selected => ItemUiManager.IfExists?.currentItemData?.itemName;
 
-    /// <summary>The format of the full-screen advert that is showing: the name of the object that holds its close button.</summary>
+    /// <summary>The format of the full-screen advert on show: the name of the object that holds its close button.</summary>
     public static string? Advert => Run.Current.Scenes.FindAll<Box>()
         .Find(box => box.Owner.Children.Any(child => child.Name == CloseAdvert))?.Owner.Name;
 

@@ -10,7 +10,8 @@ internal sealed class ContactSheet : IDisposable
     private const int Gap = 4;
 
     private static readonly SKColor Ink = new(0x24, 0x12, 0x3A);
-    private static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(TumbleyardGame).Assembly.GetManifestResourceStream("Font"));
+    private static readonly SKTypeface Typeface =
+        SKTypeface.FromStream(typeof(TumbleyardGame).Assembly.GetManifestResourceStream("Font"));
 
     private readonly List<(SKImage Picture, string Caption)> _cells = [];
 
@@ -46,7 +47,7 @@ internal sealed class ContactSheet : IDisposable
     private static void DrawCaption(SKCanvas canvas, string caption, SKPoint position)
     {
         using var font = new SKFont(Typeface, size: 16);
-        using var outline = new SKPaint { Color = Ink, IsStroke = true, StrokeWidth = 4, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        using var outline = new SKPaint { Color = Ink, IsStroke = true, StrokeWidth = 4, StrokeJoin = SKStrokeJoin.Round };
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawText(caption, position, SKTextAlign.Center, font, outline);
         canvas.DrawText(caption, position, SKTextAlign.Center, font, fill);

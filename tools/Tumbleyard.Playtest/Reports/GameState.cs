@@ -24,7 +24,8 @@ internal static class GameState
         Civilians = Characters.Civilians.ConvertAll(Describe),
         Hero = Characters.Heroes.FindLast(hero => hero.isControlling) is { } steered ? Describe(steered) : null,
         Components = new SortedDictionary<string, int>(
-            run.Scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(), StringComparer.Ordinal),
+            run.Scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(),
+            StringComparer.Ordinal),
         Buttons = Screen.Buttons.ConvertAll(button => button.Owner.Name),
         Toasts = ToastMessageLogger.IfExists?.Owner.GetAllInChildren<Label>().ConvertAll(toast => toast.Text) ?? [],
         Screen.Advert,
@@ -47,8 +48,13 @@ internal static class GameState
         };
     }
 
-    private static object Describe(SpineRagdollCharacter civilian) =>
-        new { civilian.Position.X, civilian.Position.Y, Alive = civilian.Owner.Require<RagdollCivilHealth>().isAlive, civilian.Ragdolled };
+    private static object Describe(SpineRagdollCharacter civilian) => new
+    {
+        civilian.Position.X,
+        civilian.Position.Y,
+        Alive = civilian.Owner.Require<RagdollCivilHealth>().isAlive,
+        civilian.Ragdolled,
+    };
 
     private static object Describe(RagdollCharacter hero) =>
         new { hero.Owner.Position.X, hero.Owner.Position.Y, Alive = hero.isAlive };

@@ -8,7 +8,8 @@ internal sealed class ScriptLine(string text)
 {
     private const float LargestNumber = 1e6f;
 
-    private readonly Queue<string> _words = new(text.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries));
+    private readonly Queue<string> _words =
+        new(text.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries));
 
     public bool HasMore => _words.Count > 0;
 
@@ -29,7 +30,7 @@ internal sealed class ScriptLine(string text)
     public float Number()
     {
         var word = Word();
-        return float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && Math.Abs(number) <= LargestNumber
+        return float.TryParse(word, CultureInfo.InvariantCulture, out var number) && Math.Abs(number) <= LargestNumber
             ? number
             : throw new PlayException($"'{word}' is not a usable number");
     }

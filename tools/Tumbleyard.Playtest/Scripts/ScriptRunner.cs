@@ -114,7 +114,7 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         _film = null;
     }
 
-    /// <summary>Lays a trail for a real mouse: each touch in pixels from the top left, and the picture that it landed on.</summary>
+    /// <summary>Lays a trail for a real mouse: each touch in pixels from the top left, and the picture under it.</summary>
     private void Trace(string folder) => player.Touching += pixel =>
     {
         // Until whatever is fading or sliding in has come to rest.

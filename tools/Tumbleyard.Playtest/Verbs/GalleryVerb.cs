@@ -15,7 +15,7 @@ internal sealed class GalleryVerb : Verb
     private const float SecondsToClearUp = 20;
 
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the pictures go." };
-    private readonly Option<string> _only = new("--only") { Description = "A category, part of an entry's name, or \"characters\"." };
+    private readonly Option<string> _only = new("--only") { Description = "A category, part of a name, or \"characters\"." };
     private readonly Option<int> _seconds = Ranged("--seconds", "How long each film is.", 6, min: 1, max: 120);
     private readonly Option<int> _frames = Ranged("--frames", "Pictures on a filmstrip.", 12, min: 1, max: 100);
 
@@ -48,7 +48,8 @@ internal sealed class GalleryVerb : Verb
         foreach (var entry in entries)
         {
             var path = PathOf(entry.ItemName.Replace(' ', '-'));
-            Film StartFilm(Player player) => new(player, photographer, path, request.GetValue(_seconds), request.GetValue(_frames));
+            Film StartFilm(Player player) =>
+                new(player, photographer, path, request.GetValue(_seconds), request.GetValue(_frames));
             launcher.Play(player => Show(player, entry, path, StartFilm), skipsGuide: true);
         }
     }

@@ -8,7 +8,7 @@ namespace Tumbleyard.Playtest.Verbs;
 internal sealed class MonkeyVerb : Verb
 {
     private readonly Option<int> _seconds = Ranged("--seconds", "How long to play, in game time.", 120, min: 0, max: 1_000_000);
-    private readonly Option<string> _replay = new("--replay") { Description = "Where a failure's script goes.", HelpName = "FILE" };
+    private readonly Option<string> _replay = new("--replay") { Description = "For a failure's script.", HelpName = "FILE" };
 
     public MonkeyVerb()
         : base("monkey", "Plays at random, and writes a script that replays any failure.")

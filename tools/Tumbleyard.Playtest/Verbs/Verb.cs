@@ -8,7 +8,7 @@ namespace Tumbleyard.Playtest.Verbs;
 /// <summary>A command of the tool, with the options and the exit statuses that all of them share.</summary>
 internal abstract class Verb : Command
 {
-    private readonly Option<int> _seed = new("--seed") { Description = "Decides the game's chance.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _seed = new("--seed") { Description = "Decides all chance.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> _fps = Ranged("--fps", "Simulated frames a second.", 60, min: 10, max: 1000);
 
     private readonly Option<Vector2> _size = new("--size")
