@@ -66,6 +66,7 @@ public static class BoomBoxItem
                 Lifetime = 0.9f,
                 Rotation = (-25, 25),
             });
+        speaker.Add(new LeapsClear(radius: 2));
         speaker.Add(new SoundCue(BombSounds.WindUp));
         speaker.Add(new loudspeaker
         {

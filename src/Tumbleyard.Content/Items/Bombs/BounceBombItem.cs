@@ -58,6 +58,9 @@ public static class BounceBombItem
             ltb = BombSounds.Boing,
         });
 
+        // Among the limbs of a monster it would use up all its bounces at once.
+        ball.Add(new LeapsClear(Radius));
+
         // A ball that has come to rest makes no new contacts, and would lie there for good.
         ball.Add(new Restless(hopSpeed: 16));
     }

@@ -24,6 +24,7 @@ public static class LaserMineItem
         mine.AddChild("picture", picture => picture.Add(new PopIn())).AddSprite(Art.Sprite("bombs/laser-mine"), Depth.Item);
         mine.AddGlow(Hues.Pink, size: 2.6f, order: Depth.Item + 1).Owner.Add(new Throb(0.5f, perSecond: 3));
         mine.AddCircle(radius: 1.25f).Bounciness = 0.4f;
+        mine.Add(new LeapsClear(radius: 1.25f));
         mine.Add(new SoundCue(BombSounds.Charge));
 
         var lasers = Enumerable.Range(0, Lasers).Select(i => AddLaser(mine, i * 360f / Lasers)).ToArray();
