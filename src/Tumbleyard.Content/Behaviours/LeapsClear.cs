@@ -3,7 +3,7 @@ namespace Tumbleyard.Content.Behaviours;
 /// <summary>Lifts a body that was placed inside a character out of it, touching nothing until it is clear.</summary>
 public sealed class LeapsClear(float radius) : Component
 {
-    private const float Speed = 18;
+    private const float Speed = 14;
 
     private Collider _collider = null!;
 
