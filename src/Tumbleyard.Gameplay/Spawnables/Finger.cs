@@ -1,4 +1,5 @@
 using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Gameplay.Spawnables;
 
@@ -10,7 +11,14 @@ public static class Finger
     /// <summary>In the world.</summary>
     public static Vector2 Point => TouchEventManager.Required.firstPointInWorldPoint;
 
-    public static void ListenForRelease(Action<Vector2> handler) => TouchEventManager.Required.FirstPointUp += handler;
+    /// <summary>Takes the finger for an item until it lifts.</summary>
+    public static void ListenForRelease(Action<Vector2> handler)
+    {
+        TouchEventManager.Required.FirstPointUp += handler;
+
+        // A mouse rests perfectly still while its player takes aim. That must not turn the drag into a pan.
+        GameManager.IfExists?.checking = false;
+    }
 
     /// <summary>Safe while the scene closes, when the touch hub may have gone first.</summary>
     public static void StopListening(Action<Vector2> handler)

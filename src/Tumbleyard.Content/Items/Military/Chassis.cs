@@ -39,7 +39,10 @@ internal static class Chassis
 
         // The motors strain on against the locked wheels after the halt, and would throw a lighter body on its back.
         var body = vehicle.AddBody(mass: 4500);
-        vehicle.AddBox(new Vector2(7, 1), new Vector2(0, 0.6f));
+        body.CentreOfMass = new Vector2(0, 0.3f);
+
+        // Up to the roof, which is what it lands on when a monster throws it.
+        vehicle.AddBox(new Vector2(8, 3.2f), new Vector2(0, 1.6f));
         plan.AddHumming(vehicle, hull, MilitarySounds.Diesel, lift: 3);
         vehicle.AddEffect("fumes", plan.At("exhaust"), Fumes);
         return [.. plan.Sheet.PartNames.Where(name => name.StartsWith("wheel", StringComparison.Ordinal)).Select(AddWheel)];

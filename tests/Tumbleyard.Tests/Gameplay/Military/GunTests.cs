@@ -30,6 +30,18 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void A_pause_before_the_drag_aims_the_gun_and_leaves_the_camera_alone()
+    {
+        using var field = new TestField();
+        var camera = Camera.Main.Owner.Position;
+
+        field.Use("TripleGun", 1, Right, Right, Left);
+
+        Assert.Equal(camera, Camera.Main.Owner.Position);
+        AssertNear(Left, Assert.Single(field.All<ClickGun>()).endPoint, within: 0.1f);
+    }
+
+    [Fact]
     public void Fireworks_stand_on_the_ground_and_send_ten_shells_up_through_anything()
     {
         using var field = new TestField();
