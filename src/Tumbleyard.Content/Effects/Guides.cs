@@ -41,7 +41,8 @@ public static class Guides
     /// <summary>A faint picture of an item that is not there yet, for as long as its guide line shows.</summary>
     public static SceneObject AddPreview(this SceneObject owner, Sprite sprite, LineRenderer line)
     {
-        var preview = owner.AddChild("preview", preview => preview.AddSprite(sprite, Depth.Item).Color = new Color(1, 1, 1, 0.6f));
+        var preview = owner.AddChild(
+            "preview", preview => preview.AddSprite(sprite, Depth.Item).Color = new Color(1, 1, 1, 0.6f));
         owner.Add(new ShownWhile(preview, () => line.Enabled));
         return preview;
     }

@@ -14,7 +14,8 @@ public static class MilitarySounds
     public static readonly AudioClip Propellers = Loop("propellers", () => Saw(1.12f, 84).Mix(Saw(1.12f, 87)).LowPass(700, 2)
         .Mix(Noise(1.12f).LowPass(500), 0.5f), loudness: 0.45f);
 
-    public static readonly AudioClip Buzz = Loop("buzz", () => Saw(1.12f, new Glide(230, 230, 6, 0.03f)).Mix(Saw(1.12f, 236), 0.7f)
+    public static readonly AudioClip Buzz = Loop("buzz", () => Saw(1.12f, new Glide(230, 230, 6, 0.03f))
+        .Mix(Saw(1.12f, 236), 0.7f)
         .BandPass(1100, 1), loudness: 0.3f);
 
     public static readonly AudioClip Burn = Loop("burn", () => Noise(1.12f).BandPass(800, 0.7f)
@@ -41,7 +42,8 @@ public static class MilitarySounds
     public static readonly AudioClip Klaxon = Clip("klaxon", () => Saw(0.55f, (260, 440)).LowPass(1500, 3).Envelope(0.04f, 0.12f)
         .Repeat(3, 1), loudness: 0.5f);
 
-    public static readonly AudioClip LiftOff = Clip("lift-off", () => Noise(3.2f).LowPass((300, 1500)).Mix(Crackle(3.2f, 90), 0.4f)
+    public static readonly AudioClip LiftOff = Clip("lift-off", () => Noise(3.2f).LowPass((300, 1500))
+        .Mix(Crackle(3.2f, 90), 0.4f)
         .Drive(3).Envelope(0.1f, 2.2f), loudness: 1.2f);
 
     public static readonly AudioClip Rocket = Clip("rocket", () => Noise(0.45f).BandPass((700, 3200), 1.5f).Envelope(0.01f, 0.38f)

@@ -31,7 +31,8 @@ public sealed class AH16Apache : DisapearObject
     public Vector2 RandomPosition()
     {
         var camera = Camera.Main.Owner.Position;
-        var inward = targetObject is null ? ScreenEdge.DirectionFrom(Owner.Position.X) : targetObject.Position.X < camera.X ? -1 : 1;
+        var inward =
+            targetObject is null ? ScreenEdge.DirectionFrom(Owner.Position.X) : targetObject.Position.X < camera.X ? -1 : 1;
         return new Vector2(ScreenEdge.X(inward), camera.Y + Dice.Range(-1f, 1f));
     }
 

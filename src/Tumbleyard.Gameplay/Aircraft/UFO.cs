@@ -3,7 +3,9 @@ using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Gameplay.Aircraft;
 
-/// <summary>A saucer that settles above the tapped point, burns what is under it for a while, and leaves the way it came.</summary>
+/// <summary>
+/// A saucer that settles above the tapped point, burns what is under it for a while, and leaves the way it came.
+/// </summary>
 public sealed class UFO : DisapearObject
 {
     private const float FlightSeconds = 5;

@@ -2,7 +2,9 @@ using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Gameplay.Artillery;
 
-/// <summary>A shell that faces its flight, and bursts on anything but the vehicle that fired it, or when its time is up.</summary>
+/// <summary>
+/// A shell that faces its flight, and bursts on anything but the vehicle that fired it, or when its time is up.
+/// </summary>
 public sealed class ExplosiveBullet : Explosive
 {
     private const float FuseSeconds = 5;

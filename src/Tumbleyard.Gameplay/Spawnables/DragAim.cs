@@ -5,7 +5,9 @@ public static class DragAim
 {
     private const float MinimumReach = 20;
 
-    /// <summary>One frame of aiming: the aim follows the finger while it is down, and the line and the item follow the aim.</summary>
+    /// <summary>
+    /// One frame of aiming: the aim follows the finger while it is down, and the line and the item follow the aim.
+    /// </summary>
     public static void Track(SceneObject item, LineRenderer line, out Vector2 start, ref Vector2 aim)
     {
         if (Finger.IsDown)

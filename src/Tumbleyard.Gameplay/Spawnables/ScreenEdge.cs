@@ -3,7 +3,9 @@ namespace Tumbleyard.Gameplay.Spawnables;
 /// <summary>Entry from a side of the view. A direction is the way inward: +1 from the left edge, -1 from the right.</summary>
 public static class ScreenEdge
 {
-    /// <summary>The direction from the edge on the same side of the camera as <paramref name="x"/>; dead centre is left.</summary>
+    /// <summary>
+    /// The direction from the edge on the same side of the camera as <paramref name="x"/>; dead centre is left.
+    /// </summary>
     public static int DirectionFrom(float x) => x > Camera.Main.Owner.Position.X ? -1 : 1;
 
     public static int RandomDirection() => Dice.Range(-5f, 5f) > 0 ? -1 : 1;

@@ -38,7 +38,9 @@ public class Explosive : Items
         return effect;
     }
 
-    /// <summary>Hands each collider that the fan reaches to <paramref name="hurt"/> once, with the point and the ray's direction.</summary>
+    /// <summary>
+    /// Hands each collider that the fan reaches to <paramref name="hurt"/> once, with the point and the ray's direction.
+    /// </summary>
     protected void CastRays(Vector2 centre, Action<Collider, Vector2, Vector2> hurt)
     {
         HashSet<Collider> reached = [];

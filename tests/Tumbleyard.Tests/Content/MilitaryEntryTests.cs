@@ -10,7 +10,8 @@ public sealed class MilitaryEntryTests
 {
     public static TheoryData<string> Names => [.. MilitaryFamily.Entries.Select(entry => entry.ItemName)];
 
-    public static MatrixTheoryData<string, int> NamesAndSides => new(MilitaryFamily.Entries.Select(entry => entry.ItemName), [-1, 1]);
+    public static MatrixTheoryData<string, int> NamesAndSides =>
+        new(MilitaryFamily.Entries.Select(entry => entry.ItemName), [-1, 1]);
 
     [Theory]
     [MemberData(nameof(NamesAndSides))]

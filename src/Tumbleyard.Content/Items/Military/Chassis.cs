@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Characters;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Foundation.Sound;
@@ -43,7 +44,8 @@ internal static class Chassis
 
         // Up to the roof, which is what it lands on when a monster throws it.
         vehicle.AddBox(new Vector2(8, 3.2f), new Vector2(0, 1.6f));
-        plan.AddHumming(vehicle, hull, MilitarySounds.Diesel, lift: 3);
+        var picture = plan.AddHumming(vehicle, hull, MilitarySounds.Diesel, lift: 3);
+        vehicle.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 10 });
         vehicle.AddEffect("fumes", plan.At("exhaust"), Fumes);
         return [.. plan.Sheet.PartNames.Where(name => name.StartsWith("wheel", StringComparison.Ordinal)).Select(AddWheel)];
 
@@ -89,7 +91,10 @@ internal static class Chassis
             position,
             cloud with { Direction = 10 },
             cloud with { Direction = 170 },
-            Fx.FirePuffs.Scaled(size) with { PlaysWhenEnabled = false, Duration = seconds / 2, Rate = 14, Direction = 90, Spread = 180 },
+            Fx.FirePuffs.Scaled(size) with
+            {
+                PlaysWhenEnabled = false, Duration = seconds / 2, Rate = 14, Direction = 90, Spread = 180,
+            },
             Fx.Glow.Scaled(size * 2) with { PlaysWhenEnabled = false, Lifetime = seconds + 0.3f });
     }
 }

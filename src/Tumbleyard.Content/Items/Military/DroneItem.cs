@@ -9,7 +9,8 @@ namespace Tumbleyard.Content.Items.Military;
 /// <summary>A scowling eye on rotors, delivering dynamite.</summary>
 internal static class DroneItem
 {
-    public static readonly PaletteEntry Entry = new(ItemCategories.Military, "Drone", "Drone", "icons/drone", new("Drone", Build));
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Military, "Drone", "Drone", "icons/drone", new("Drone", Build));
 
     private static void Build(SceneObject item)
     {

@@ -65,11 +65,18 @@ internal static class FireworksItem
             stars with { Sprites = Fx.Pictures("star"), Burst = 12, Speed = (15, 19), Stretch = 0, Colors = [heart, petals] },
             Fx.Flash.Scaled(3),
             Fx.Glow.Scaled(7) with { Colors = [petals with { A = 0.45f }], IsAdditive = false, Lifetime = 0.7f },
-            Fx.Twinkles with { Delay = 0.35f, Burst = 0, Duration = 0.8f, Rate = 60, Radius = (2, 7), Speed = 0, Gravity = 3, Colors = [petals, heart, Color.White] });
+            Fx.Twinkles with
+            {
+                Delay = 0.35f, Burst = 0, Duration = 0.8f, Rate = 60, Radius = (2, 7), Speed = 0, Gravity = 3,
+                Colors = [petals, heart, Color.White],
+            });
         return new Template("Firework", shell =>
         {
             shell.AddSprite(Art.Sprite($"military/firework-{name}"), Depth.Item - 1);
-            shell.AddEffect("tail", new Vector2(-0.7f, 0), Fx.Twinkles with { Burst = 0, Loops = true, Rate = 45, Speed = (0, 2), Gravity = 6, Colors = [petals, Hues.Cream] });
+            shell.AddEffect("tail", new Vector2(-0.7f, 0), Fx.Twinkles with
+            {
+                Burst = 0, Loops = true, Rate = 45, Speed = (0, 2), Gravity = 6, Colors = [petals, Hues.Cream],
+            });
             shell.Add(new FacesTravel(shell.AddBody()));
             shell.Add(new FireworkBullet { damageElement = Gameplay.World.damageElement.fire, numberOfRays = 40 }
                 .Charged(burst, MilitarySounds.FireworkPop, radius: 9, force: 12_000, damage: 45, wound: 1));

@@ -10,7 +10,7 @@ namespace Tumbleyard.Content.Items.Military;
 internal static class GuidedMissileItem
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Military, "GuidedMissile", "Missile", "icons/guided-missile", new("Guided Missile", Build), Gesture.DrawPath);
+        new(ItemCategories.Military, "GuidedMissile", "Missile", "icons/guided-missile", new("Missile", Build), Gesture.DrawPath);
 
     private static void Build(SceneObject item)
     {

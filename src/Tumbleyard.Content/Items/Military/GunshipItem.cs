@@ -9,7 +9,8 @@ namespace Tumbleyard.Content.Items.Military;
 /// <summary>A stubby helicopter with a chin gun.</summary>
 internal static class GunshipItem
 {
-    public static readonly PaletteEntry Entry = new(ItemCategories.Military, "Gunship", "Gunship", "icons/gunship", new("Gunship", Build));
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Military, "Gunship", "Gunship", "icons/gunship", new("Gunship", Build));
 
     private static void Build(SceneObject item)
     {

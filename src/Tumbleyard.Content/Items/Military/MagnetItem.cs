@@ -15,7 +15,10 @@ internal static class MagnetItem
             Hint = "Pull them apart, then let go!",
         };
 
-    private static readonly Template Impact = OneShot.Of("Magnet Impact", Fx.Sparks.Scaled(2) with { Burst = 18, Direction = 90, Spread = 170 });
+    private static readonly Template Impact = OneShot.Of("Magnet Impact", Fx.Sparks.Scaled(2) with
+    {
+        Burst = 18, Direction = 90, Spread = 170,
+    });
 
     private static void Build(SceneObject item)
     {
@@ -38,7 +41,8 @@ internal static class MagnetItem
         half.AddEffect("arcs", default, Fx.Arcs.Scaled(2) with { Rate = 14 });
         half.AddCircle(1.2f);
         var burst = OneShot.Of("Magnet Burst", Explosions.Energy(color, size: 6.5f));
-        half.Add(new MagnetSide { magnetExploision = Impact }.Charged(burst, MilitarySounds.Clang, radius: 7, force: 35_000, damage: 110, wound: 2));
+        half.Add(new MagnetSide { magnetExploision = Impact }
+            .Charged(burst, MilitarySounds.Clang, radius: 7, force: 35_000, damage: 110, wound: 2));
         return half.Add(new Body { Mass = 60, IsBullet = true, FreezesRotation = true });
     }
 }

@@ -29,7 +29,10 @@ internal static class MissileTruckItem
 
         var beacon = truck.AddGlow(Hues.Red, size: 4.5f, plan.At("beacon"), Depth.Item + 5).Owner;
         beacon.Add(new Throb(0.7f, perSecond: 2));
-        var steam = truck.AddEffect("steam", new Vector2(-5.4f, 0.6f), Fx.Smoke with { Burst = 0, Duration = 5, Rate = 14, Speed = (3, 7), PlaysWhenEnabled = false });
+        var steam = truck.AddEffect("steam", new Vector2(-5.4f, 0.6f), Fx.Smoke with
+        {
+            Burst = 0, Duration = 5, Rate = 14, Speed = (3, 7), PlaysWhenEnabled = false,
+        });
         truck.Add(new Once(() => rail.LocalRotation > 88, () =>
         {
             // Left on the truck, the launch cloud would fade away with it.

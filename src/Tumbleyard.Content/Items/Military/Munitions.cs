@@ -84,16 +84,19 @@ internal static class Munitions
 
     /// <summary>The charge of something that comes by the dozen. Any more push would sweep its target out of view.</summary>
     public static T Small<T>(this T explosive)
-        where T : Explosive => explosive.Charged(Explosions.Small, Sounds.BlastSmall, radius: 3.5f, force: 6000, damage: 60, wound: 1);
+        where T : Explosive =>
+            explosive.Charged(Explosions.Small, Sounds.BlastSmall, radius: 3.5f, force: 6000, damage: 60, wound: 1);
 
     public static T Medium<T>(this T explosive)
-        where T : Explosive => explosive.Charged(Explosions.Medium, Sounds.Blast, radius: 5.5f, force: 16_000, damage: 120, wound: 1.5f);
+        where T : Explosive =>
+            explosive.Charged(Explosions.Medium, Sounds.Blast, radius: 5.5f, force: 16_000, damage: 120, wound: 1.5f);
 
     /// <summary>The charge of something that gets one try.</summary>
     public static T Large<T>(this T explosive)
         where T : Explosive => explosive.Charged(HeavyBlast, Sounds.BlastLarge, radius: 8, force: 20_000, damage: 320, wound: 3);
 
-    public static T Charged<T>(this T explosive, Template effect, AudioClip sound, float radius, float force, int damage, float wound)
+    public static T Charged<T>(
+        this T explosive, Template effect, AudioClip sound, float radius, float force, int damage, float wound)
         where T : Explosive
     {
         explosive.explosionPrefab = effect;

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Characters;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Artillery;
@@ -20,7 +21,7 @@ internal static class RocketArtilleryItem
         var onTubes = plan.From("tubes");
         vehicle.Layer = Layers.Vehicle;
         vehicle.AddBox(new Vector2(4.4f, 1), plan.At("foot") + new Vector2(0, 0.5f));
-        plan.Add(vehicle, "base", lift: 2);
+        vehicle.Add(new GroundShadow { Caster = plan.Add(vehicle, "base", lift: 2).Require<SpriteRenderer>() });
         var parachute = plan.Add(vehicle, "parachute");
         parachute.Add(new Wobble(period: 1.67f) { Tilt = 8 });
         parachute.Add(new PopIn(0.4f));
@@ -43,7 +44,11 @@ internal static class RocketArtilleryItem
             "landing",
             plan.At("foot"),
             Fx.Dust.Scaled(1.6f) with { Area = new(4, 0), PlaysWhenEnabled = false },
-            Fx.Smoke.Scaled(2) with { Offset = new(0, 7), Area = new(5, 1.5f), Colors = [Hues.Orange, Hues.Cream], Lifetime = (0.3f, 0.6f), PlaysWhenEnabled = false });
+            Fx.Smoke.Scaled(2) with
+            {
+                Offset = new(0, 7), Area = new(5, 1.5f), Colors = [Hues.Orange, Hues.Cream], Lifetime = (0.3f, 0.6f),
+                PlaysWhenEnabled = false,
+            });
         vehicle.Add(new Touchdown(() =>
         {
             landing.Play();

@@ -9,7 +9,8 @@ namespace Tumbleyard.Content.Items.Military;
 /// <summary>A tourist from space, with a drilling ray.</summary>
 internal static class SaucerItem
 {
-    public static readonly PaletteEntry Entry = new(ItemCategories.Modun, "Saucer", "Saucer", "icons/saucer", new("Saucer", Build));
+    public static readonly PaletteEntry Entry =
+        new(ItemCategories.Modun, "Saucer", "Saucer", "icons/saucer", new("Saucer", Build));
 
     private static void Build(SceneObject item)
     {
@@ -21,7 +22,11 @@ internal static class SaucerItem
         plan.AddHumming(mesh, "hull", MilitarySounds.Warble);
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-1", lift: 1), () => Clock.Now % 0.4f < 0.2f));
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-2", lift: 1), () => Clock.Now % 0.4f >= 0.2f));
-        mesh.AddEffect("stardust", default, Fx.Twinkles with { Burst = 0, Loops = true, RatePerDistance = 2, Area = new(6, 1), Order = Depth.Item - 2, Colors = [Hues.Lime, Hues.Yellow] });
+        mesh.AddEffect("stardust", default, Fx.Twinkles with
+        {
+            Burst = 0, Loops = true, RatePerDistance = 2, Area = new(6, 1), Order = Depth.Item - 2,
+            Colors = [Hues.Lime, Hues.Yellow],
+        });
 
         var emitter = hanger.AddChild("emitter", plan.At("emitter") + new Vector2(0, 0.3f));
         var beam = item.AddBeam(Hues.Lime, width: 1.1f, Depth.Item - 1);
@@ -46,7 +51,8 @@ internal static class SaucerItem
         item.AddSight(() => ufo.targetPoint with { Y = 0.5f }, when: () => !ufo.active);
 
         // A tap in the default view sends the item to a height of 15 to 24, mostly out of sight, so the saucer hangs below it.
-        item.Add(new Once(() => !ufo.isPreparing, () => hanger.LocalPosition = new Vector2(0, Math.Max(15 - ufo.targetPoint.Y, -9))));
+        item.Add(
+            new Once(() => !ufo.isPreparing, () => hanger.LocalPosition = new Vector2(0, Math.Max(15 - ufo.targetPoint.Y, -9))));
     }
 
     private static SceneObject AddWeapon(SceneObject emitter) => emitter.AddChild("weapon", weapon =>
@@ -77,6 +83,9 @@ internal static class SaucerItem
             "rubble",
             default,
             Fx.Debris with { Burst = 0, Loops = true, Rate = 7 },
-            Fx.Smoke.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 12, Direction = 90, Spread = 180, Colors = [Hues.Lime, Hues.Dust] });
+            Fx.Smoke.Scaled(1.4f) with
+            {
+                Burst = 0, Loops = true, Rate = 12, Direction = 90, Spread = 180, Colors = [Hues.Lime, Hues.Dust],
+            });
     });
 }

@@ -28,7 +28,10 @@ internal static class TankItem
             smokeEffects =
             [
                 muzzle.AddMuzzleFlash(default, size: 1.9f),
-                vehicle.AddEffect("shock", new Vector2(0, -1.3f), Fx.Dust.Scaled(1.3f) with { Area = new(7, 0), PlaysWhenEnabled = false }),
+                vehicle.AddEffect("shock", new Vector2(0, -1.3f), Fx.Dust.Scaled(1.3f) with
+                {
+                    Area = new(7, 0), PlaysWhenEnabled = false,
+                }),
             ],
             timeToDisapear = 1.5f,
             autoDestroyWhenDisapeared = true,

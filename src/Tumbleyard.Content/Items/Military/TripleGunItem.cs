@@ -37,10 +37,11 @@ internal static class TripleGunItem
 
         // Playing the cases plays the flashes below them too.
         var volley = grip.AddEffect("volley", default, Cases);
+        var flashes = Enumerable.Range(1, 3).Select(number => volley.Owner.AddMuzzleFlash(plan.At($"muzzle-{number}"), 0.7f));
         var gun = item.Add(new ClickGun
         {
             lineRenderer = item.AddAimLine(),
-            shotPoints = [.. Enumerable.Range(1, 3).Select(number => volley.Owner.AddMuzzleFlash(plan.At($"muzzle-{number}"), 0.7f).Owner)],
+            shotPoints = [.. flashes.Select(flash => flash.Owner)],
             bulletPrefab = Munitions.Bullet,
             bulletForce = 45,
             shotClip = MilitarySounds.Volley,

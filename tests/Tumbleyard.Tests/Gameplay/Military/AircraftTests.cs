@@ -60,7 +60,8 @@ public sealed class AircraftTests
     [Theory]
     [InlineData(0, 25, 1, 25, 25)]
     [InlineData(1, 5, -1, 15, 17)]
-    public void A_bomber_crosses_from_the_tapped_side_and_drops_twenty_bombs(float x, float y, int direction, float lowest, float highest)
+    public void A_bomber_crosses_from_the_tapped_side_and_drops_twenty_bombs(
+        float x, float y, int direction, float lowest, float highest)
     {
         using var field = new TestField();
         var bomber = field.Place<C130Hercules>("Bomber", x, y);

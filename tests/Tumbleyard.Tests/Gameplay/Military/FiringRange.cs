@@ -21,7 +21,9 @@ internal static class FiringRange
         field.Player.Drag(seconds, points);
     }
 
-    /// <summary>Plays on, and notes when and where each component of a type is first seen, and how it moves a moment later.</summary>
+    /// <summary>
+    /// Plays on, and notes when and where each component of a type is first seen, and how it moves a moment later.
+    /// </summary>
     public static List<Sighting> Watch<T>(this TestField field, float seconds)
         where T : Component
     {

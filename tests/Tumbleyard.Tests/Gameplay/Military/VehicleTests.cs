@@ -53,7 +53,8 @@ public sealed class VehicleTests
     [Theory]
     [InlineData(1, 3, 9, 11)]
     [InlineData(-1, 15, 15, 15)]
-    public void Rocket_artillery_opens_fire_once_when_it_lands_from_each_tube_in_turn(int direction, float tapY, float lowest, float highest)
+    public void Rocket_artillery_opens_fire_once_when_it_lands_from_each_tube_in_turn(
+        int direction, float tapY, float lowest, float highest)
     {
         using var field = new TestField();
         var artillery = field.Place<RocketArtillery>("RocketArtillery", -direction, tapY);

@@ -120,7 +120,8 @@ public sealed class BlastTests
         Assert.Equal(Vector2.UnitY, item.Owner.Position);
     }
 
-    private static Explosive Bomb() => new() { explosiveRadius = 6, damageLayer = Layers.Blast, damageElement = damageElement.fire };
+    private static Explosive Bomb() =>
+        new() { explosiveRadius = 6, damageLayer = Layers.Blast, damageElement = damageElement.fire };
 
     private static void AreaBlast() => CreateExplode.Explode(new ExplodeInfo(Centre, 6, 1, 1000, 50, damageElement.fire));
 
@@ -128,7 +129,8 @@ public sealed class BlastTests
     {
         public int Knocks { get; private set; }
 
-        public override void OnDamage(Vector2 worldPosition, Vector2 inDirection, float force, int damageValue, damageElement element) =>
+        public override void OnDamage(
+            Vector2 worldPosition, Vector2 inDirection, float force, int damageValue, damageElement element) =>
             Knocks++;
     }
 }
