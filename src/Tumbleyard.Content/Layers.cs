@@ -46,6 +46,9 @@ public static class Layers
     /// <summary>Triggers that act on whatever comes in: gates, winds, jets.</summary>
     public static readonly Layer Zone = Table.Add("Zone", ignoresQueries: true);
 
+    /// <summary>A fallen civilian's arms and legs. They meet only the field, or each would count as a hit of its own.</summary>
+    public static readonly Layer CivilianLimb = Table.Add("Civilian Limb", ignoresQueries: true);
+
     public static readonly LayerMask Characters = Default | Damageable | Civilian;
 
     /// <summary>What a ray blast hurts. Without the ground or items: a ray that starts inside one would hit nothing else.</summary>
@@ -55,6 +58,7 @@ public static class Layers
     {
         Table.Meet(Ground, Characters | Prop | Item | HiddenItem | Projectile | TitanShot | Vehicle);
         Table.Meet(Wall, Characters);
+        Table.Meet(CivilianLimb, Ground | Wall);
         Table.Meet(Damageable, Characters | Prop | TitanShot);
         Table.Meet(Default, Default);
         Table.Meet(TitanShot, Civilian | Prop);

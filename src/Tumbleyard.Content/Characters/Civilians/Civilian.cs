@@ -59,6 +59,7 @@ public static class Civilian
     private static void AddLimb(SceneObject bone, Limb limb, bool isRoot)
     {
         bone.Tag = TagAndLayer.CivialTag;
+        bone.Layer = bone.Name is "torso" or "head" ? Layers.Civilian : Layers.CivilianLimb;
 
         // Without the damping a hand keeps swinging, and the civilian never lies still enough to get up.
         bone.Add(new Body { Mass = limb.Mass, Inertia = limb.Mass * 0.12f, AngularDamping = 2.5f, LinearDamping = 0.5f, Enabled = false });

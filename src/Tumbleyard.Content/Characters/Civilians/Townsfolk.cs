@@ -7,17 +7,17 @@ public static class Townsfolk
 {
     public static readonly Template[] Town =
     [
-        Civilian.Of("commuter", health: 360, Gait.Brisk),
-        Civilian.Of("granny", health: 440, Gait.Shuffle),
-        Civilian.Of("jogger", health: 360, Gait.Run),
-        Civilian.Of("chef", health: 400, Gait.Brisk),
+        Civilian.Of("commuter", health: 220, Gait.Brisk),
+        Civilian.Of("granny", health: 300, Gait.Shuffle),
+        Civilian.Of("jogger", health: 220, Gait.Run),
+        Civilian.Of("chef", health: 260, Gait.Brisk),
     ];
 
     public static readonly Template[] Scrapyard =
     [
-        Civilian.Of("mechanic", health: 400, Gait.Brisk),
-        Civilian.Of("windup", health: 440, Gait.March),
-        Civilian.Of("coney", health: 360, Gait.Run),
+        Civilian.Of("mechanic", health: 260, Gait.Brisk),
+        Civilian.Of("windup", health: 300, Gait.March),
+        Civilian.Of("coney", health: 220, Gait.Run),
     ];
 
     public static IEnumerable<Template> All => [.. Town, .. Scrapyard];

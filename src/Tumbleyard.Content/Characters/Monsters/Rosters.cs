@@ -11,7 +11,7 @@ public static class Rosters
     public static readonly Monster[] JumbleJamboree =
     [
         new("Finnegan", Growl(130)) { Skill = new EyeLasers(Hues.Orange) },
-        new("Jingo", Cackle(330)) { Toughness = 0.8f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Hues.Violet) },
+        new("Jingo", Cackle(330)) { Toughness = 0.8f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Hues.Blue) },
         new("Humbo", Honk(105)) { Toughness = 1.4f },
     ];
 
