@@ -19,7 +19,7 @@ public static class Civilian
     // The torso is light for its size: a knock sets its speed alone, and the rest has to hold that back.
     private static readonly Dictionary<string, Limb> Limbs = new()
     {
-        ["torso"] = new(Mass: 2, Centre: new(0, 0.08f), Size: new(0.72f, 1), Limits: default),
+        ["torso"] = new(Mass: 2.8f, Centre: new(0, 0.08f), Size: new(0.72f, 1), Limits: default),
         ["head"] = new(Mass: 1.6f, Centre: new(0.03f, 0.55f), Size: new(1.1f, 1.15f), Limits: (-35, 35)),
         ["arm"] = new(Mass: 0.7f, Centre: new(0, -0.15f), Size: new(0.26f, 0.45f), Limits: (-110, 170)),
         ["forearm"] = new(Mass: 0.7f, Centre: new(0, -0.22f), Size: new(0.26f, 0.5f), Limits: (-5, 130)),
@@ -33,13 +33,9 @@ public static class Civilian
         civilian.AddBody(WalkingMass).FreezesRotation = true;
         civilian.AddEffect("arrival", new Vector2(0, 1.2f), Fx.Smoke.Scaled(1.3f) with { Area = new(0.6f, 2), Lifetime = (0.35f, 0.6f) });
 
-        var sheet = Art.Sheet($"civilians/{art}");
-        var skeleton = civilian.AddSkeleton(sheet, [Gait.Standing, gait.Clip], Depth.Civilian, BetweenTheFeet);
+        var skeleton = civilian.AddSkeleton(Art.Sheet($"civilians/{art}"), [Gait.Standing, gait.Clip], Depth.Civilian, BetweenTheFeet);
         skeleton.Soles = [skeleton.Bone("shin-near").AddChild("sole", Sole), skeleton.Bone("shin-far").AddChild("sole", Sole)];
-        foreach (var name in sheet.PartNames)
-        {
-            AddLimb(skeleton.Bone(name), Limbs[name.Split('-')[0]], isRoot: sheet.Part(name).Parent is null);
-        }
+        AddLimbs(skeleton.Root, parent: null);
 
         // A monster's touch is fatal to a collider that shares its object with the health, and only a knock to any other.
         var figure = civilian.AddChild("figure");
@@ -56,8 +52,13 @@ public static class Civilian
         civilian.Add(new FadeWhen(skeleton, () => !life.isAlive, RagdollCivil.CorpseLifetime));
     });
 
-    private static void AddLimb(SceneObject bone, Limb limb, bool isRoot)
+    private static void AddLimbs(SceneObject bone, Body? parent)
     {
+        if (!Limbs.TryGetValue(bone.Name.Split('-')[0], out var limb))
+        {
+            return;
+        }
+
         bone.Tag = TagAndLayer.CivialTag;
         bone.Layer = bone.Name is "torso" or "head" ? Layers.Civilian : Layers.CivilianLimb;
 
@@ -65,9 +66,14 @@ public static class Civilian
         bone.Add(new Body { Mass = limb.Mass, Inertia = limb.Mass * 0.12f, AngularDamping = 2.5f, LinearDamping = 0.5f, Enabled = false });
         var collider = bone.AddPolygon(Octagon(limb.Centre, limb.Size));
         (collider.Friction, collider.Bounciness) = (0.7f, 0.2f);
-        if (!isRoot)
+        if (parent is not null)
         {
-            bone.Add(new HingeJoint { Connected = bone.Parent?.Body, Limits = limb.Limits });
+            bone.Add(new HingeJoint { Connected = parent, Limits = limb.Limits });
+        }
+
+        foreach (var child in bone.Children)
+        {
+            AddLimbs(child, bone.Body);
         }
     }
 

@@ -24,23 +24,23 @@ public sealed record EyeLasers(Color Color) : Skill
 
     private MonsterLaserLine AddEye(SceneObject eye)
     {
-        var line = eye.AddBeam(Color, width: 0.3f);
-        line.Taper = new((0, 0.7f), (1, 1.2f));
+        // Painted rather than added: two beams overlap, and against a bright sky their light would add up to white.
+        var line = eye.AddBeam(Color, width: 0.24f);
         line.Strokes =
         [
-            .. line.Strokes,
-            new() { Name = LaserBeam.MainStroke, Texture = Strip("pulse"), Color = Color, IsAdditive = true, Width = 2.6f, ScrollSpeed = 9 },
-            new() { Name = LaserBeam.NoiseStroke, Texture = Strip("crackle"), Color = Color.Lerp(Color, Color.White, 0.6f), Width = 3, ScrollSpeed = 7 },
+            new() { Name = LaserBeam.MainStroke, Texture = Strip("pulse"), Color = Color, Width = 3.4f, ScrollSpeed = 9 },
+            new() { Name = LaserBeam.NoiseStroke, Texture = Strip("crackle"), Color = Color, Width = 4.5f, ScrollSpeed = 7 },
+            .. line.Strokes.Where(stroke => !stroke.IsAdditive),
         ];
 
-        var flare = Fx.Flash with { Burst = 0, Loops = true, Rate = 25, IsLocal = true, PlaysWhenEnabled = false, Size = (1.2f, 1.9f) };
+        var flare = Fx.Flash with { Burst = 0, Loops = true, Rate = 25, IsLocal = true, PlaysWhenEnabled = false, Size = (0.7f, 1.2f) };
         var glow = Fx.Glow with { Burst = 0, Loops = true, Rate = 12, IsLocal = true, PlaysWhenEnabled = false, Lifetime = 0.25f };
         var burn = eye.AddSparks(Vector2.Zero, Color, size: 1.2f, playsWhenEnabled: false);
         burn.Owner.AddParticles(Fx.Smoke with { Burst = 0, Loops = true, Rate = 6, PlaysWhenEnabled = false, Colors = [Hues.Smoke] });
         return eye.Add(new MonsterLaserLine
         {
             center = eye,
-            Effects = [eye.AddEffect("flare", Vector2.Zero, flare, glow with { Size = 2.2f, Colors = [Color] })],
+            Effects = [eye.AddEffect("flare", Vector2.Zero, flare, glow with { Size = 1.6f, Colors = [Color] })],
             Hit = [burn],
             HitEffect = burn.Owner,
             laserHitMask = Targets,

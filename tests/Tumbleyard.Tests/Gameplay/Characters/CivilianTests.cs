@@ -58,7 +58,7 @@ public sealed class CivilianTests
         {
             var torso = civilian.Require<SkeletonRagdoll>().RootBody.Position;
             Assert.True(torso.Y > -0.5f && MathF.Abs(torso.X) < Field.HalfWidth + 0.5f, $"Out of the world at {torso}.");
-            Assert.InRange(Vector2.Distance(torso, civilian.Require<Skeleton>().BonePosition("head")), 0, 2);
+            Assert.All(civilian.GetAllInChildren<SpriteRenderer>(), bone => Assert.InRange(Vector2.Distance(torso, bone.Owner.Position), 0, 3));
             return IsDown(civilian);
         }
     }
@@ -100,6 +100,22 @@ public sealed class CivilianTests
                 field.Wait(0.8f);
             }
         }
+    }
+
+    [Fact]
+    public void A_monster_walks_through_a_crowd_bowling_it_over_without_stumbling()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var crowd = Enumerable.Range(0, 5).Select(i => Townsfolk.Town[0].Spawn(new Vector2(4 + i, 0))).ToList();
+        crowd.ForEach(civilian => civilian.Require<RagdollCivil>().moveSpeed = 0);
+        var health = crowd[0].Require<RagdollCivilHealth>().currentHealth;
+
+        monster.MoveRight();
+        field.WaitUntil(() => !monster.IsUpright || monster.body.Owner.Position.X > 9, within: 9);
+
+        Assert.True(monster.IsUpright);
+        Assert.All(crowd, civilian => Assert.InRange(civilian.Require<RagdollCivilHealth>().currentHealth, 1, health - 10));
     }
 
     [Theory]

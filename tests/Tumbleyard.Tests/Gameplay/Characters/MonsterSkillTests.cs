@@ -73,7 +73,7 @@ public sealed class MonsterSkillTests
     {
         using var field = new TestField();
         field.AddMonster(kind: Rosters.All.Single(kind => kind.Name == name));
-        Bomb[] bombs = [AddBomb(new Vector2(11, 1)), AddBomb(new Vector2(-11, 1))];
+        Bomb[] bombs = [AddBomb(new Vector2(9, 1)), AddBomb(new Vector2(-9, 1))];
 
         field.Wait(2.9f);
         Assert.DoesNotContain(field.All<ObjectGrabber>(), hand => hand.r.Enabled);
@@ -92,7 +92,7 @@ public sealed class MonsterSkillTests
     {
         using var field = new TestField();
         var monster = field.AddMonster(kind: With<GrabbingHands>().First());
-        var (caught, spared) = (AddBomb(new Vector2(11, 1)), AddBomb(new Vector2(-9, 1)));
+        var (caught, spared) = (AddBomb(new Vector2(9, 1)), AddBomb(new Vector2(-9, 1)));
         var hand = monster.Limb("forearm-r").Owner.GetInChildren<ObjectGrabber>()!;
         field.Hit(monster.Limb("forearm-l"), 9999);
         field.Wait(3.4f);
@@ -102,6 +102,28 @@ public sealed class MonsterSkillTests
 
         Assert.InRange(Vector2.Distance(hand.r.Points[1], hand.Owner.Position), 0, 0.3f);
         Assert.Equal([spared.Owner], ItemUiManager.Required.spawnedObjectCache);
+    }
+
+    [Fact]
+    public void Time_bombs_dropped_by_the_player_are_pulled_in_by_a_hand_and_set_off_early_by_the_eyes()
+    {
+        using var field = new TestField();
+        SceneObject Drop(float x)
+        {
+            field.Player.Tap(new Vector2(x, 3));
+            return field.All<Explosive>()[^1].Owner;
+        }
+
+        field.Player.Select("TimeBomb");
+        field.AddMonster(kind: With<EyeLasers>().First());
+        field.Wait(9.3f);
+        var shot = Drop(-18);
+        field.WaitUntil(() => shot.IsRemoved, within: 1.2f);
+
+        field.AddMonster(x: 12, kind: With<GrabbingHands>().First());
+        field.Wait(2.3f);
+        var pulled = Drop(21);
+        field.WaitUntil(() => pulled.Position.X < 16.5f, within: 2);
     }
 
     private static IEnumerable<Monster> With<T>() => Rosters.All.Where(monster => monster.Skill is T);
