@@ -1,5 +1,6 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Playtest.Driving;
 
@@ -8,7 +9,7 @@ namespace Tumbleyard.Tests.Gameplay.Shell;
 /// <summary>These read the process's heap, so nothing else may run beside them.</summary>
 [CollectionDefinition(DisableParallelization = true)]
 [Collection(typeof(MemoryTests))]
-public sealed class MemoryTests(ITestOutputHelper output)
+public sealed class MemoryTests
 {
     // The test host's own buffers come and go in the same heap.
     private const long TestHostBytes = 3_000_000;
@@ -16,31 +17,40 @@ public sealed class MemoryTests(ITestOutputHelper output)
     [Fact]
     public void Fifty_resets_leave_nothing_behind()
     {
-        using var test = new TestRun(TumbleyardGame.Definition);
-        var player = new Player(test.Run, framesPerSecond: 10);
+        using var test = new TestRun(TumbleyardGame.Definition) { FrameRate = 10 };
+        var player = new Player(test.Run, test.FrameRate);
         player.Play();
+        player.Select(Catalogue.Entries[0].ItemName);
+        List<WeakReference> fields = [];
 
-        var first = Reset();
-        var last = first;
-        for (var reset = 2; reset <= 50; reset++)
+        Reset();
+        var first = Measure();
+        while (fields.Count < 50)
         {
-            last = Reset();
+            Reset();
         }
 
-        output.WriteLine($"First {first}, last {last}");
+        var last = Measure();
+        Assert.DoesNotContain(fields, field => field.IsAlive);
         Assert.InRange(last.Objects, first.Objects * 0.9, first.Objects * 1.1);
         Assert.InRange(last.Heap, 0, (first.Heap * 1.1) + TestHostBytes);
-        Assert.False(first.Field.IsAlive);
 
-        (int Objects, long Heap, WeakReference Field) Reset()
+        // The loader's waits are left out: they would only add minutes of physics.
+        void Reset()
         {
-            player.Select(Catalogue.Entries[0].ItemName);
+            fields.Add(new WeakReference(MapManager.Required));
             player.Tap(new Vector2(0, 8));
-            player.Press("resetButton");
-            player.Play();
-            test.Log.Clear();
-            test.Sounds.Clear();
-            return (test.Run.Scenes.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true), new(MapManager.Required));
+            test.WaitUntil(() => test.All<RagdollController>().Count > 0, within: 2);
+            test.Run.Scenes.Load(SceneNames.Play);
+            player.Frame();
+        }
+
+        (int Objects, long Heap) Measure()
+        {
+            // A voice holds its source until the host has pulled its end.
+            test.Run.Audio.Mix(new float[AudioClip.SampleRate]);
+            player.Wait(0.3f);
+            return (test.Run.Scenes.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
         }
     }
 
