@@ -60,6 +60,7 @@ public static class BounceBombItem
 
         // Among the limbs of a monster it would use up all its bounces at once.
         ball.Add(new LeapsClear(Radius));
+        ball.Add(new Homesick());
 
         // A ball that has come to rest makes no new contacts, and would lie there for good.
         ball.Add(new Restless(hopSpeed: 16));

@@ -3,6 +3,7 @@ using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Bombs;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Tests.Gameplay.Bombs;
@@ -89,6 +90,20 @@ public class BombTests
         Assert.Equal((5, 5f), (ball.CurrentCount, ball.currentScale));
         Assert.Equal(5, ball.Owner.LocalScale.X, 0.3f);
         Assert.Contains(ball.r.Color, ball.rColor);
+    }
+
+    [Theory]
+    [InlineData(0, 4.5f)]
+    [InlineData(0.6f, 11)]
+    [InlineData(2.5f, 7)]
+    public void A_ball_put_in_or_over_a_monster_bounces_a_while_and_bursts_within_reach(float x, float y)
+    {
+        using var field = new TestField();
+        var limbs = field.AddMonster(limbHealth: 1000).Owner.GetAllInChildren<RagdollBodyPart>();
+        var ball = BounceBombItem.Entry.Template.Spawn(new(x, y));
+
+        Assert.True(field.WaitUntil(() => ball.IsRemoved, within: 12) > 1);
+        Assert.Contains(limbs, limb => limb.currentHealth < 1000);
     }
 
     [Fact]
