@@ -1,0 +1,50 @@
+using Tumbleyard.Content.Characters.Civilians;
+using Tumbleyard.Content.Items.Disasters;
+using Tumbleyard.Gameplay.Characters.Civilians;
+using Tumbleyard.Gameplay.Characters.Monsters;
+
+namespace Tumbleyard.Tests.Content;
+
+public sealed class DisasterEntryTests
+{
+    [Theory]
+    [InlineData("MeteorShower")]
+    [InlineData("Volcano")]
+    [InlineData("FlameThrower")]
+    [InlineData("IceSpikes")]
+    [InlineData("AcidRain")]
+    [InlineData("Hammer")]
+    [InlineData("FireDragon")]
+    [InlineData("Yoyo")]
+    [InlineData("SkySerpent")]
+    public void Used_on_a_monster_it_hurts_and_leaves_nothing_behind(string itemName)
+    {
+        using var field = new TestField();
+        field.Run.IsDrawing = false;
+        field.Player.Select(itemName);
+        var before = LooseObjects(field);
+        var monster = field.AddMonster(x: 6, limbHealth: 100_000);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+
+        field.Player.Use(itemName);
+        field.WaitUntil(() => limbs.Exists(limb => limb.currentHealth < 100_000), within: 12);
+
+        monster.Owner.Remove();
+        field.WaitUntil(() => !LooseObjects(field).Except(before).Any(), within: 45);
+    }
+
+    [Fact]
+    public void A_tornado_lifts_monsters_and_civilians_and_carries_them_along()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x: -8);
+        var civilian = Townsfolk.All.First().Spawn(new(-14, 0)).Require<SpineRagdollCharacter>();
+
+        TornadoItem.Entry.Template.Spawn(new(-8, 4));
+
+        field.WaitUntil(() => monster.body.Owner.Position is { X: > 0, Y: > 10 }, within: 4);
+        field.WaitUntil(() => civilian.Position is { X: > 0, Y: > 8 }, within: 1);
+    }
+
+    private static List<SceneObject> LooseObjects(TestField field) => [.. field.Run.Scenes.Roots];
+}
