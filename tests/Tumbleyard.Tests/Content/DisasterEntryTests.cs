@@ -1,6 +1,5 @@
 using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items.Disasters;
-using Tumbleyard.Gameplay.Characters.Civilians;
 using Tumbleyard.Gameplay.Characters.Monsters;
 
 namespace Tumbleyard.Tests.Content;
@@ -33,17 +32,19 @@ public sealed class DisasterEntryTests
         field.WaitUntil(() => !LooseObjects(field).Except(before).Any(), within: 45);
     }
 
-    [Fact]
-    public void A_tornado_lifts_monsters_and_civilians_and_carries_them_along()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tornado_lifts_monsters_and_civilians_and_carries_them_along(bool isMonster)
     {
         using var field = new TestField();
-        var monster = field.AddMonster(x: -8);
-        var civilian = Townsfolk.All.First().Spawn(new(-14, 0)).Require<SpineRagdollCharacter>();
+        var torso = isMonster
+            ? field.AddMonster(x: -12).body.Owner
+            : Townsfolk.All.First().Spawn(new(-12, 0)).Require<Skeleton>().Root;
 
         TornadoItem.Entry.Template.Spawn(new(-8, 4));
 
-        field.WaitUntil(() => monster.body.Owner.Position is { X: > 0, Y: > 10 }, within: 4);
-        field.WaitUntil(() => civilian.Position is { X: > 0, Y: > 8 }, within: 1);
+        field.WaitUntil(() => torso.Position is { X: > 0, Y: > 10 }, within: 4);
     }
 
     private static List<SceneObject> LooseObjects(TestField field) => [.. field.Run.Scenes.Roots];

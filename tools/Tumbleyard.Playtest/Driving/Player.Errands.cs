@@ -79,7 +79,8 @@ public sealed partial class Player
                 Drag(1.2f, Beside(16, 0), Beside(14, 6), Beside(9, 9), Beside(4, 7), target, Beside(-1, -2));
                 break;
             case Gesture.Hold:
-                Drag(3, Beside(7, 2), Beside(5, 1), Beside(1, 1));
+                // Pulled back, since a held item points away from the finger.
+                Drag(3, Beside(7, 2), Beside(11, 2), Beside(12, 4), Beside(11, 2));
                 break;
             case Gesture.Steer:
                 Tap(Beside(13, 3));

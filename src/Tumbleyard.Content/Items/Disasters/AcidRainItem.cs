@@ -2,6 +2,7 @@ using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Disasters;
@@ -15,6 +16,11 @@ public static class AcidRainItem
 
     public static readonly PaletteEntry Entry = new(
         ItemCategories.Disaster, "AcidRain", "Acid Rain", "icons/acid-rain", new Template("Acid Rain", Build));
+
+    private static readonly Template Sizzle = OneShot.Of(
+        "Acid Sizzle",
+        Fx.Smoke with { Burst = 3, Direction = 90, Spread = 70, Colors = [Acid, Hues.Lime] },
+        Fx.Droplets.Scaled(0.8f) with { Burst = 5, Spread = 120, Colors = [Acid] });
 
     private static void Build(SceneObject rain)
     {
@@ -39,6 +45,11 @@ public static class AcidRainItem
             CollidesWith = Layers.Civilian,
         });
         rain.Add(new Axit { damage = 70, timeToDisapear = 1.2f, autoDestroyWhenDisapeared = true });
+        rain.Add(new Corrosion(Sizzle));
+
+        // Civilians ignore the rain's own kind of hit, so a few of the drops are for them alone.
+        rain.AddEffect("sting", Vector2.Zero, drops.Settings with { Rate = 12, ReportsHitsOn = Layers.Civilian, CollidesWith = Layers.Characters })
+            .Owner.Add(new Scalding(new Blow(0, 100, 40, damageElement.axit), interval: 0.5f));
         rain.Add(new Hum(DisasterSounds.AcidRain, () => drops.Color.A));
         rain.Add(new SoundCue(DisasterSounds.Thunder));
 

@@ -3,6 +3,7 @@ using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Modun;
@@ -43,6 +44,8 @@ public static class FireDragonItem
         var breath = dragon.AddChild("breath");
         var flame = FlameJet.AddTo(breath, reach: 17, playsWhenEnabled: false);
         breath.Add(new DrakeFlame { damage = 70, attackDuration = 0.3f });
+        breath.AddEffect("singe", Vector2.Zero, flame.Settings with { Rate = 10, ReportsHitsOn = Layers.Civilian | Layers.Prop })
+            .Owner.Add(new Scalding(new Blow(0, 300, 60, damageElement.fire), interval: 0.2f));
         breath.Add(new Hum(DisasterSounds.FlameJet, () => flame.IsPlaying ? 1 : 0));
 
         var rules = dragon.Add(new Drake
