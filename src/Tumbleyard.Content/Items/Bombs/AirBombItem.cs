@@ -16,11 +16,11 @@ public static class AirBombItem
         bomb.AddFallingShell("bombs/air-bomb", gravityScale: 3);
         bomb.Add(new AirCraftBomb
         {
-            explosiveRadius = 12,
-            explosiveForce = 20_000,
-            explosiveDamage = 240,
+            explosiveRadius = 10,
+            explosiveForce = 17_000,
+            explosiveDamage = 260,
             explosiveStrength = 2,
-            numberOfRays = 72,
+            numberOfRays = 90,
             damageLayer = Layers.Blast,
             explosionPrefab = Explosions.Large.OnTheGround(scorchWidth: 10),
             exloisiveSoundEffect = Sounds.BlastLarge,

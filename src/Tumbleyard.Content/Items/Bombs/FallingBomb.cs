@@ -8,7 +8,7 @@ internal static class FallingBomb
 {
     // The object hangs this far below the bomb's nose, and so is in the ground when the bomb bursts. From there its rays start
     // outside every limb, reach past the feet, and throw upward.
-    private const float Sink = 1.4f;
+    private const float Sink = 2.6f;
 
     /// <summary>A picture that falls through everything, with a trigger at its nose.</summary>
     public static void AddFallingShell(this SceneObject bomb, string art, float gravityScale)
