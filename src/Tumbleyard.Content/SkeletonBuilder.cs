@@ -26,7 +26,8 @@ public static class SkeletonBuilder
             if (!bones.TryGetValue(part.Name, out var bone))
             {
                 var parent = part.Parent is null ? null : sheet.Part(part.Parent);
-                bones[part.Name] = bone = (parent is null ? owner : BoneOf(parent)).AddChild(part.Name, part.Pivot - (parent?.Pivot ?? origin));
+                var holder = parent is null ? owner : BoneOf(parent);
+                bones[part.Name] = bone = holder.AddChild(part.Name, part.Pivot - (parent?.Pivot ?? origin));
             }
 
             return bone;

@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Characters.Civilians;
 
 namespace Tumbleyard.Content.Behaviours;
 
-/// <summary>Turns a civilian back at the edge of town. Kicked outward by the monsters, the whole crowd would soon be out of sight.</summary>
+/// <summary>Turns a civilian back at the edge of town, or the monsters would soon kick the crowd out of sight.</summary>
 public sealed class Homebound(RagdollCivil walker, float halfWidth) : Component
 {
     protected override void OnFrame()

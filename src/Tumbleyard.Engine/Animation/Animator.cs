@@ -45,7 +45,8 @@ public class Animator : Component
 
     protected internal override void OnCreate()
     {
-        foreach (var (name, channel) in Clips.SelectMany(clip => clip.Tracks).Select(track => (track.Target, track.Channel)).Distinct())
+        var driven = Clips.SelectMany(clip => clip.Tracks).Select(track => (track.Target, track.Channel));
+        foreach (var (name, channel) in driven.Distinct())
         {
             _bindings.Add(new Binding(Named(name), channel));
             _bindings[^1].Follow(Current);
@@ -88,8 +89,8 @@ public class Animator : Component
         return match;
     }
 
-    private AnimationClip Find(string name) =>
-        Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new KeyNotFoundException($"{Owner.Name} has no clip \"{name}\".");
+    private AnimationClip Find(string name) => Clips.FirstOrDefault(clip => clip.Name == name)
+        ?? throw new KeyNotFoundException($"{Owner.Name} has no clip \"{name}\".");
 
     /// <summary>One driven number, with its resting value and the offset that the present blend started from.</summary>
     private sealed class Binding(SceneObject target, Channel channel)

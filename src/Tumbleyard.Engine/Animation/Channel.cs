@@ -3,7 +3,8 @@ namespace Tumbleyard.Engine.Animation;
 /// <summary>One number of an object that a clip can drive.</summary>
 public sealed record Channel(Func<SceneObject, float> Read, Action<SceneObject, float> Write)
 {
-    public static readonly Channel Rotation = new(target => target.LocalRotation, (target, angle) => target.LocalRotation = angle);
+    public static readonly Channel Rotation = new(
+        target => target.LocalRotation, (target, angle) => target.LocalRotation = angle);
 
     public static readonly Channel X = new(
         target => target.LocalPosition.X, (target, x) => target.LocalPosition = target.LocalPosition with { X = x });

@@ -8,7 +8,7 @@ public sealed class Skeleton : Animator, ITinted
     /// <summary>The bone on which all the others hang.</summary>
     public required SceneObject Root { get; init; }
 
-    /// <summary>Points on its feet. Inverse kinematics raises or lowers the figure until the lowest is level with its object.</summary>
+    /// <summary>Points on its feet. Inverse kinematics shifts the figure until the lowest is level with its object.</summary>
     public IReadOnlyList<SceneObject> Soles { get; set; } = [];
 
     public bool UsesInverseKinematics { get; set; } = true;

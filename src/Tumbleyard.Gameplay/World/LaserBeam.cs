@@ -47,7 +47,8 @@ public abstract class LaserBeam : Component
 
     /// <summary>One shot. It presses down, whichever way the beam points.</summary>
     public virtual void ShotARay(RayHit hit) =>
-        new Blow(explosiveStrength, explosiveForce, explosiveDamage, damageElement.explosive).Strike(hit.Collider, hit.Point, -Vector2.UnitY);
+        new Blow(explosiveStrength, explosiveForce, explosiveDamage, damageElement.explosive)
+            .Strike(hit.Collider, hit.Point, -Vector2.UnitY);
 
     /// <summary>The beam's chance to turn, each frame that it is on.</summary>
     protected virtual void Aim()

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.Characters.Civilians;
 
 namespace Tumbleyard.Content.Characters.Civilians;
 
-/// <summary>Builds a civilian from a sheet. All of them are drawn over one skeleton, and so share their shapes and clips.</summary>
+/// <summary>Builds a civilian from a sheet. All are drawn over one skeleton, and so share their shapes and clips.</summary>
 public static class Civilian
 {
     // Next to nothing beside a monster's foot, so that nobody trips over one.
@@ -31,9 +31,11 @@ public static class Civilian
     {
         civilian.Layer = Layers.Civilian;
         civilian.AddBody(WalkingMass).FreezesRotation = true;
-        civilian.AddEffect("arrival", new Vector2(0, 1.2f), Fx.Smoke.Scaled(1.3f) with { Area = new(0.6f, 2), Lifetime = (0.35f, 0.6f) });
+        civilian.AddEffect(
+            "arrival", new Vector2(0, 1.2f), Fx.Smoke.Scaled(1.3f) with { Area = new(0.6f, 2), Lifetime = (0.35f, 0.6f) });
 
-        var skeleton = civilian.AddSkeleton(Art.Sheet($"civilians/{art}"), [Gait.Standing, gait.Clip], Depth.Civilian, BetweenTheFeet);
+        var skeleton = civilian.AddSkeleton(
+            Art.Sheet($"civilians/{art}"), [Gait.Standing, gait.Clip], Depth.Civilian, BetweenTheFeet);
         skeleton.Soles = [skeleton.Bone("shin-near").AddChild("sole", Sole), skeleton.Bone("shin-far").AddChild("sole", Sole)];
         AddLimbs(skeleton.Root, parent: null);
 
@@ -63,7 +65,14 @@ public static class Civilian
         bone.Layer = bone.Name is "torso" or "head" ? Layers.Civilian : Layers.CivilianLimb;
 
         // Without the damping a hand keeps swinging, and the civilian never lies still enough to get up.
-        bone.Add(new Body { Mass = limb.Mass, Inertia = limb.Mass * 0.12f, AngularDamping = 2.5f, LinearDamping = 0.5f, Enabled = false });
+        bone.Add(new Body
+        {
+            Mass = limb.Mass,
+            Inertia = limb.Mass * 0.12f,
+            AngularDamping = 2.5f,
+            LinearDamping = 0.5f,
+            Enabled = false,
+        });
         var collider = bone.AddPolygon(Octagon(limb.Centre, limb.Size));
         (collider.Friction, collider.Bounciness) = (0.7f, 0.2f);
         if (parent is not null)

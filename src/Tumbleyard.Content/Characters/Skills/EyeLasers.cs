@@ -22,6 +22,9 @@ public sealed record EyeLasers(Color Color) : Skill
         head.Add(new ShownWhile(AddCue(head, SkillSounds.Glare), () => left.isActive));
     }
 
+    private static ParticleSettings Steady(ParticleSettings layer, float rate) =>
+        layer with { Burst = 0, Loops = true, Rate = rate, PlaysWhenEnabled = false };
+
     private MonsterLaserLine AddEye(SceneObject eye)
     {
         // Painted rather than added: two beams overlap, and against a bright sky their light would add up to white.
@@ -33,10 +36,10 @@ public sealed record EyeLasers(Color Color) : Skill
             .. line.Strokes.Where(stroke => !stroke.IsAdditive),
         ];
 
-        var flare = Fx.Flash with { Burst = 0, Loops = true, Rate = 25, IsLocal = true, PlaysWhenEnabled = false, Size = (0.7f, 1.2f) };
-        var glow = Fx.Glow with { Burst = 0, Loops = true, Rate = 12, IsLocal = true, PlaysWhenEnabled = false, Lifetime = 0.25f };
+        var flare = Steady(Fx.Flash, rate: 25) with { IsLocal = true, Size = (0.7f, 1.2f) };
+        var glow = Steady(Fx.Glow, rate: 12) with { IsLocal = true, Lifetime = 0.25f };
         var burn = eye.AddSparks(Vector2.Zero, Color, size: 1.2f, playsWhenEnabled: false);
-        burn.Owner.AddParticles(Fx.Smoke with { Burst = 0, Loops = true, Rate = 6, PlaysWhenEnabled = false, Colors = [Hues.Smoke] });
+        burn.Owner.AddParticles(Steady(Fx.Smoke, rate: 6) with { Colors = [Hues.Smoke] });
         return eye.Add(new MonsterLaserLine
         {
             center = eye,

@@ -8,7 +8,8 @@ public abstract record Skill
     public abstract void AddTo(IReadOnlyDictionary<string, SceneObject> limbs, SvgSheet sheet);
 
     /// <summary>A child of a limb, at one of the sheet's markers.</summary>
-    protected static SceneObject Mount(IReadOnlyDictionary<string, SceneObject> limbs, SvgSheet sheet, string limb, string marker) =>
+    protected static SceneObject Mount(
+        IReadOnlyDictionary<string, SceneObject> limbs, SvgSheet sheet, string limb, string marker) =>
         limbs[limb].AddChild(marker, sheet.PointOn(limb, marker));
 
     /// <summary>A child that is switched off, and sounds each time that it is switched on.</summary>

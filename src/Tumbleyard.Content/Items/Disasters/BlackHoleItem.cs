@@ -50,16 +50,33 @@ public static class BlackHoleItem
 
         var infall = Fx.Sparks with
         {
-            IsLocal = true, Burst = 0, Loops = true, Rate = 45, Radius = (9, 11), Speed = (-13, -12), Lifetime = 0.65f, Gravity = 0, Drag = 0,
-            Orbit = 130, Stretch = 0.09f, Colors = [Hues.Pink, Hues.Violet, Hues.Cream], AlphaOverLife = Fx.FadeInOut,
+            IsLocal = true,
+            Burst = 0,
+            Loops = true,
+            Rate = 45,
+            Radius = (9, 11),
+            Speed = (-13, -12),
+            Lifetime = 0.65f,
+            Gravity = 0,
+            Drag = 0,
+            Orbit = 130,
+            Stretch = 0.09f,
+            Colors = [Hues.Pink, Hues.Violet, Hues.Cream],
+            AlphaOverLife = Fx.FadeInOut,
         };
         hole.AddParticles(
             infall,
             infall with { Sprites = Fx.Debris.Sprites, Rate = 9, FacesMotion = false, Spin = (200, 500), Size = (0.6f, 1.1f), Colors = [Hues.Smoke] },
             Fx.Ring with
             {
-                IsLocal = true, Loops = true, Duration = 0.55f, Lifetime = 0.55f, Size = 20, Colors = [Hues.Violet with { A = 0.6f }],
-                SizeOverLife = new((0, 1), (1, 0.15f)), AlphaOverLife = Fx.FadeInOut,
+                IsLocal = true,
+                Loops = true,
+                Duration = 0.55f,
+                Lifetime = 0.55f,
+                Size = 20,
+                Colors = [Hues.Violet with { A = 0.6f }],
+                SizeOverLife = new((0, 1), (1, 0.15f)),
+                AlphaOverLife = Fx.FadeInOut,
             });
     }
 
@@ -68,7 +85,11 @@ public static class BlackHoleItem
         var sprite = Art.Sprite($"disasters/{disc.Picture}");
         return Fx.Single with
         {
-            Sprites = [sprite], Size = sprite.Size.X * disc.Scale, Spin = disc.Spin * 4, Lifetime = CollapseTime, SizeOverLife = Fx.Shrink,
+            Sprites = [sprite],
+            Size = sprite.Size.X * disc.Scale,
+            Spin = disc.Spin * 4,
+            Lifetime = CollapseTime,
+            SizeOverLife = Fx.Shrink,
         };
     }
 }

@@ -82,8 +82,15 @@ public static class IceSpikesItem
         Fx.Twinkles.Scaled(1.8f) with { Burst = 0, Loops = true, Rate = 18, Offset = new(0, 4), Area = new(11, 6), Speed = 0 },
         Fx.Twinkles with
         {
-            Sprites = DisasterFamily.Pictures("snowflake"), Burst = 18, Direction = 90, Spread = 130, Speed = (12, 32), Gravity = 5,
-            Lifetime = (1.2f, 2), Size = (0.7f, 1.2f), Spin = (-160, 160),
+            Sprites = DisasterFamily.Pictures("snowflake"),
+            Burst = 18,
+            Direction = 90,
+            Spread = 130,
+            Speed = (12, 32),
+            Gravity = 5,
+            Lifetime = (1.2f, 2),
+            Size = (0.7f, 1.2f),
+            Spin = (-160, 160),
         },
         Fx.Glow.Scaled(8) with { Offset = new(0, 3), Lifetime = 1.2f, Colors = [Hues.Blue] },
         Fx.Ring.Scaled(10) with { Aspect = new(1, 0.15f), Colors = [Hues.Ice] });

@@ -93,7 +93,11 @@ internal static class Chassis
             cloud with { Direction = 170 },
             Fx.FirePuffs.Scaled(size) with
             {
-                PlaysWhenEnabled = false, Duration = seconds / 2, Rate = 14, Direction = 90, Spread = 180,
+                PlaysWhenEnabled = false,
+                Duration = seconds / 2,
+                Rate = 14,
+                Direction = 90,
+                Spread = 180,
             },
             Fx.Glow.Scaled(size * 2) with { PlaysWhenEnabled = false, Lifetime = seconds + 0.3f });
     }

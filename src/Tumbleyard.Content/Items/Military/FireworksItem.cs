@@ -67,7 +67,13 @@ internal static class FireworksItem
             Fx.Glow.Scaled(7) with { Colors = [petals with { A = 0.45f }], IsAdditive = false, Lifetime = 0.7f },
             Fx.Twinkles with
             {
-                Delay = 0.35f, Burst = 0, Duration = 0.8f, Rate = 60, Radius = (2, 7), Speed = 0, Gravity = 3,
+                Delay = 0.35f,
+                Burst = 0,
+                Duration = 0.8f,
+                Rate = 60,
+                Radius = (2, 7),
+                Speed = 0,
+                Gravity = 3,
                 Colors = [petals, heart, Color.White],
             });
         return new Template("Firework", shell =>
@@ -75,7 +81,12 @@ internal static class FireworksItem
             shell.AddSprite(Art.Sprite($"military/firework-{name}"), Depth.Item - 1);
             shell.AddEffect("tail", new Vector2(-0.7f, 0), Fx.Twinkles with
             {
-                Burst = 0, Loops = true, Rate = 45, Speed = (0, 2), Gravity = 6, Colors = [petals, Hues.Cream],
+                Burst = 0,
+                Loops = true,
+                Rate = 45,
+                Speed = (0, 2),
+                Gravity = 6,
+                Colors = [petals, Hues.Cream],
             });
             shell.Add(new FacesTravel(shell.AddBody()));
             shell.Add(new FireworkBullet { damageElement = Gameplay.World.damageElement.fire, numberOfRays = 40 }

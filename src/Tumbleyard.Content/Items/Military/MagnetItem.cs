@@ -17,7 +17,9 @@ internal static class MagnetItem
 
     private static readonly Template Impact = OneShot.Of("Magnet Impact", Fx.Sparks.Scaled(2) with
     {
-        Burst = 18, Direction = 90, Spread = 170,
+        Burst = 18,
+        Direction = 90,
+        Spread = 170,
     });
 
     private static void Build(SceneObject item)

@@ -31,7 +31,11 @@ internal static class MissileTruckItem
         beacon.Add(new Throb(0.7f, perSecond: 2));
         var steam = truck.AddEffect("steam", new Vector2(-5.4f, 0.6f), Fx.Smoke with
         {
-            Burst = 0, Duration = 5, Rate = 14, Speed = (3, 7), PlaysWhenEnabled = false,
+            Burst = 0,
+            Duration = 5,
+            Rate = 14,
+            Speed = (3, 7),
+            PlaysWhenEnabled = false,
         });
         truck.Add(new Once(() => rail.LocalRotation > 88, () =>
         {

@@ -46,7 +46,10 @@ internal static class RocketArtilleryItem
             Fx.Dust.Scaled(1.6f) with { Area = new(4, 0), PlaysWhenEnabled = false },
             Fx.Smoke.Scaled(2) with
             {
-                Offset = new(0, 7), Area = new(5, 1.5f), Colors = [Hues.Orange, Hues.Cream], Lifetime = (0.3f, 0.6f),
+                Offset = new(0, 7),
+                Area = new(5, 1.5f),
+                Colors = [Hues.Orange, Hues.Cream],
+                Lifetime = (0.3f, 0.6f),
                 PlaysWhenEnabled = false,
             });
         vehicle.Add(new Touchdown(() =>

@@ -24,7 +24,11 @@ internal static class SaucerItem
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-2", lift: 1), () => Clock.Now % 0.4f >= 0.2f));
         mesh.AddEffect("stardust", default, Fx.Twinkles with
         {
-            Burst = 0, Loops = true, RatePerDistance = 2, Area = new(6, 1), Order = Depth.Item - 2,
+            Burst = 0,
+            Loops = true,
+            RatePerDistance = 2,
+            Area = new(6, 1),
+            Order = Depth.Item - 2,
             Colors = [Hues.Lime, Hues.Yellow],
         });
 
@@ -85,7 +89,12 @@ internal static class SaucerItem
             Fx.Debris with { Burst = 0, Loops = true, Rate = 7 },
             Fx.Smoke.Scaled(1.4f) with
             {
-                Burst = 0, Loops = true, Rate = 12, Direction = 90, Spread = 180, Colors = [Hues.Lime, Hues.Dust],
+                Burst = 0,
+                Loops = true,
+                Rate = 12,
+                Direction = 90,
+                Spread = 180,
+                Colors = [Hues.Lime, Hues.Dust],
             });
     });
 }

@@ -41,7 +41,7 @@ public static class HammerItem
             hammer.Layer = Layers.Item;
             hammer.LocalRotation = -20;
             hammer.AddSprite(sheet.Part("hammer").Sprite, Depth.Item);
-            
+
             // Balanced on its grip, so that a turning speed is all that a swing needs.
             hammer.Add(new Body { Mass = Mass, CentreOfMass = Vector2.Zero, Inertia = Mass * head.LengthSquared() });
             hammer.AddBox(HeadSize, head).Friction = 0.1f;

@@ -51,7 +51,13 @@ public static class YoyoItem
         disc.Add(new SparksOnContact(Explosions.Tiny, Sounds.Thud));
         disc.AddParticles(Fx.Ring with
         {
-            Order = Depth.Item - 1, Burst = 0, Loops = true, RatePerDistance = 0.9f, Lifetime = 0.2f, Size = 3.4f, SizeOverLife = Fx.Shrink,
+            Order = Depth.Item - 1,
+            Burst = 0,
+            Loops = true,
+            RatePerDistance = 0.9f,
+            Lifetime = 0.2f,
+            Size = 3.4f,
+            SizeOverLife = Fx.Shrink,
             Colors = [Hues.Yellow, Hues.Red],
         });
     }

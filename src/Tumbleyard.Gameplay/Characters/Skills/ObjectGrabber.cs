@@ -36,7 +36,8 @@ public sealed class ObjectGrabber : Component
 
     public void Grab()
     {
-        if (linkedPath is { isAlive: true } && ItemUiManager.Instance?.GetFirstObjectInSpawn(Owner.Position, Range, hand)?.Body is { } body)
+        if (linkedPath is { isAlive: true }
+            && ItemUiManager.Instance?.GetFirstObjectInSpawn(Owner.Position, Range, hand)?.Body is { } body)
         {
             grabTarget = body;
             _ = ReachAndPull();

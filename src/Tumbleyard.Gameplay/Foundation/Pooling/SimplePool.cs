@@ -24,7 +24,8 @@ public static class SimplePool
     public static SceneObject[] Preload(Template template, int qty)
     {
         var pool = PoolOf(template, qty);
-        SceneObject[] copies = [.. Enumerable.Range(0, Math.Max(qty, 0)).Select(_ => pool.Spawn(Vector2.Zero, 0, isActive: false))];
+        SceneObject[] copies =
+            [.. Enumerable.Range(0, Math.Max(qty, 0)).Select(_ => pool.Spawn(Vector2.Zero, 0, isActive: false))];
         Array.ForEach(copies, pool.Park);
         return copies;
     }

@@ -20,10 +20,12 @@ public static partial class UltilitiFunction
         static (pixel, cover, _, _) => Color.Lerp(pixel, Color.Red with { A = cover }, cover));
 
     /// <summary>Tints a ragged patch of the renderer's texture, most strongly in the middle.</summary>
-    public static void AddColorOverlayWithFalloff(SpriteRenderer sr, Vector2 worldCenter, float radiusWorld, Color? colorChanger = null)
+    public static void AddColorOverlayWithFalloff(
+        SpriteRenderer sr, Vector2 worldCenter, float radiusWorld, Color? colorChanger = null)
     {
         var tint = colorChanger ?? Color.Hex(0x841A1A);
-        PaintPatch(sr, worldCenter, radiusWorld * 1.55f * 0.65f, grain: 0.05f, raggedness: 1.2f, (pixel, cover, distance, blotch) =>
+        var radius = radiusWorld * 1.55f * 0.65f;
+        PaintPatch(sr, worldCenter, radius, grain: 0.05f, raggedness: 1.2f, (pixel, cover, distance, blotch) =>
         {
             var strength = Scalars.Clamp01((10 - (9 * Scalars.Clamp01(distance / 0.3f))) * cover * 3.5f);
             var blend = Scalars.Clamp01((0.7f + (0.3f * Scalars.Clamp01(blotch))) * strength);
@@ -47,9 +49,10 @@ public static partial class UltilitiFunction
 
     public static Color ParseColor(string? hexColor) => Color.TryParse(hexColor, out var color) ? color : Color.Clear;
 
-    /// <summary>Repaints each pixel of a patch from its colour, the patch's cover, its distance in radii and the coarse noise.</summary>
+    /// <summary>Repaints each pixel of a patch from its colour, its cover, its distance in radii and the coarse noise.</summary>
     private static void PaintPatch(
-        SpriteRenderer sr, Vector2 worldCentre, float worldRadius, float grain, float raggedness, Func<Color, float, float, float, Color> paint)
+        SpriteRenderer sr, Vector2 worldCentre, float worldRadius, float grain, float raggedness,
+        Func<Color, float, float, float, Color> paint)
     {
         if (sr.Sprite is not { Texture: var texture } sprite)
         {

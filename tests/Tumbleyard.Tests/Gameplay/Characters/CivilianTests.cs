@@ -38,7 +38,8 @@ public sealed class CivilianTests
     public void Whichever_way_it_is_knocked_a_survivor_stays_in_the_world_in_one_piece_and_is_soon_walking_again(float force)
     {
         using var field = new TestField();
-        var civilians = Enumerable.Range(0, 24).Select(i => Townsfolk.Town[i % 4].Spawn(new Vector2((i * 3.5f) - 40, 0))).ToList();
+        var civilians = Enumerable.Range(0, 24)
+            .Select(i => Townsfolk.Town[i % 4].Spawn(new Vector2((i * 3.5f) - 40, 0))).ToList();
         field.Wait(1.3f);
         foreach (var (i, civilian) in civilians.Index())
         {
@@ -58,7 +59,8 @@ public sealed class CivilianTests
         {
             var torso = civilian.Require<SkeletonRagdoll>().RootBody.Position;
             Assert.True(torso.Y > -0.5f && MathF.Abs(torso.X) < Field.HalfWidth + 0.5f, $"Out of the world at {torso}.");
-            Assert.All(civilian.GetAllInChildren<SpriteRenderer>(), bone => Assert.InRange(Vector2.Distance(torso, bone.Owner.Position), 0, 3));
+            var bones = civilian.GetAllInChildren<SpriteRenderer>();
+            Assert.All(bones, bone => Assert.InRange(Vector2.Distance(torso, bone.Owner.Position), 0, 3));
             return IsDown(civilian);
         }
     }
@@ -71,7 +73,8 @@ public sealed class CivilianTests
 
         Hit(slain, slain.Require<RagdollCivilHealth>().currentHealth);
         Hit(vaporised, damage: 0, element: damageElement.nuclear);
-        ignored.Require<RagdollCivilHealth>().OnDamage(Vector2.Zero, Vector2.UnitX, radius: 1, 1000, 9999, damageElement.explosive);
+        ignored.Require<RagdollCivilHealth>()
+            .OnDamage(Vector2.Zero, Vector2.UnitX, radius: 1, 1000, 9999, damageElement.explosive);
         field.Wait(frames: 1);
         Assert.Equal((true, false), (vaporised.IsRemoved, IsDown(ignored)));
 
@@ -84,7 +87,8 @@ public sealed class CivilianTests
     {
         using var field = new TestField();
         var health = Townsfolk.Town[0].Spawn().Require<RagdollCivilHealth>();
-        var bomb = field.Add(new Explosive { explosiveRadius = 4, explosiveForce = 0, explosiveDamage = 1, damageLayer = Layers.Blast });
+        var bomb = field.Add(
+            new Explosive { explosiveRadius = 4, explosiveForce = 0, explosiveDamage = 1, damageLayer = Layers.Blast });
         bomb.isAutoDestroy = false;
         var area = new ExplodeInfo(Vector2.Zero, radius: 4, strength: 0, force: 0, damage: 1, damageElement.explosive);
         Action[] blasts = [() => bomb.DoExplosive(new Vector2(0, 3.5f)), () => CreateExplode.Explode(area)];
@@ -121,7 +125,8 @@ public sealed class CivilianTests
     [Theory]
     [InlineData("GRIM_ZAPPO", false)]
     [InlineData("KLONK_KLONK_KLONK", true)]
-    public void The_spawner_when_on_adds_one_of_the_themes_civilians_every_two_seconds_while_fewer_than_ten_live(string theme, bool isScrapyard)
+    public void The_spawner_when_on_adds_one_of_the_themes_civilians_every_two_seconds_while_fewer_than_ten_live(
+        string theme, bool isScrapyard)
     {
         using var field = new TestField { FrameRate = 20 };
         LevelConfiguration.Required.GamePlayTheme = theme;
@@ -135,7 +140,8 @@ public sealed class CivilianTests
         field.Wait(20);
         var crowd = field.All<RagdollCivil>();
         Assert.Equal(10, crowd.Count);
-        Assert.All(crowd, civilian => Assert.Equal(isScrapyard, Townsfolk.Scrapyard.Any(look => look.Name == civilian.Owner.Name)));
+        var looks = (isScrapyard ? Townsfolk.Scrapyard : Townsfolk.Town).Select(look => look.Name);
+        Assert.All(crowd, civilian => Assert.Contains(civilian.Owner.Name, looks));
 
         Hit(crowd[0].Owner, damage: 9999);
         field.Wait(2.2f);
@@ -147,6 +153,7 @@ public sealed class CivilianTests
     private static bool IsDown(SceneObject civilian) => civilian.Require<SpineRagdollCharacter>().Ragdolled;
 
     private static void Hit(
-        SceneObject civilian, int damage, float force = 0, Vector2 direction = default, damageElement element = damageElement.explosive) =>
+        SceneObject civilian, int damage, float force = 0, Vector2 direction = default,
+        damageElement element = damageElement.explosive) =>
         civilian.Require<RagdollCivilHealth>().OnDamage(civilian.Position, direction, force, damage, element);
 }

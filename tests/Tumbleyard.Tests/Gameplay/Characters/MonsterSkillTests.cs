@@ -18,7 +18,8 @@ public sealed class MonsterSkillTests
 
     [Theory]
     [MemberData(nameof(Gazers))]
-    public void After_ten_seconds_the_eyes_set_off_a_spawned_bomb_once_without_hurting_their_owner_and_go_out_two_later(string name)
+    public void After_ten_seconds_the_eyes_set_off_a_spawned_bomb_once_without_hurting_their_owner_and_go_out_two_later(
+        string name)
     {
         using var field = new TestField();
         var monster = field.AddMonster(kind: Rosters.All.Single(kind => kind.Name == name));
@@ -53,7 +54,8 @@ public sealed class MonsterSkillTests
     [InlineData(31, true, true, true)]
     [InlineData(15, false, true, false)]
     [InlineData(15, true, false, true)]
-    public void The_eyes_stay_dark_for_what_is_too_far_or_has_no_body_and_on_a_dead_head(float x, bool hasBody, bool lives, bool staysListed)
+    public void The_eyes_stay_dark_for_what_is_too_far_or_has_no_body_and_on_a_dead_head(
+        float x, bool hasBody, bool lives, bool staysListed)
     {
         using var field = new TestField();
         var monster = field.AddMonster(kind: With<EyeLasers>().First());
@@ -130,7 +132,8 @@ public sealed class MonsterSkillTests
 
     private static bool IsShining(TestField field) => field.All<MonsterLaserLine>().Exists(eye => eye.Laser.Enabled);
 
-    private static int Health(RagdollController monster) => monster.Owner.GetAllInChildren<RagdollBodyPart>().Sum(limb => limb.currentHealth);
+    private static int Health(RagdollController monster) =>
+        monster.Owner.GetAllInChildren<RagdollBodyPart>().Sum(limb => limb.currentHealth);
 
     private static Bomb AddBomb(Vector2 position, bool hasBody = true)
     {

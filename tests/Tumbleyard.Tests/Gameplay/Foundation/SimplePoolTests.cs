@@ -44,7 +44,8 @@ public sealed class SimplePoolTests
     [Fact]
     public void A_serialised_dictionary_reads_the_last_of_a_key_and_drops_keys_without_a_value()
     {
-        var dictionary = new SerializedDictionary<string, int> { ["stale"] = 9, keyData = ["a", "b", "a", "c"], valueData = [1, 2, 3] };
+        var dictionary =
+            new SerializedDictionary<string, int> { ["stale"] = 9, keyData = ["a", "b", "a", "c"], valueData = [1, 2, 3] };
 
         dictionary.AfterReading();
         dictionary.BeforeWriting();

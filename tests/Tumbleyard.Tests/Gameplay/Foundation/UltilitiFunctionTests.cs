@@ -41,7 +41,8 @@ public sealed class UltilitiFunctionTests
     public void Patches_are_painted_round_their_centre_and_on_the_clone_alone()
     {
         using var run = new TestRun();
-        var original = new Sprite(new Texture(60, 60, () => [.. Enumerable.Repeat(Pixel.From(Color.White), 3600)]), Sprite.Centre, 10);
+        var white = new Texture(60, 60, () => [.. Enumerable.Repeat(Pixel.From(Color.White), 3600)]);
+        var original = new Sprite(white, Sprite.Centre, 10);
         var clone = UltilitiFunction.CloneSprite(original);
         var renderer = run.Add(new SpriteRenderer { Sprite = clone }, new Vector2(10, 0));
 
