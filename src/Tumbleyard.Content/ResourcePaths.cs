@@ -16,7 +16,7 @@ public static class ResourcePaths
         [TextureHandle.BodyFirePath] = Fires.BodyFire,
 
         // Coarse, because a stamp is printed pixel for pixel.
-        [TextureHandle.RootStampPath] = Art.Sprite("supernatural/root-mark", pixelsPerUnit: 19),
+        [TextureHandle.RootStampPath] = Art.Sprite("supernatural/root-mark", pixelsPerUnit: 26),
         [GravityWeapon.HitEffectPath] = GravityBeamItem.SmashEffect,
         [Fenwise.Lorquist.LightingBall.HitEffectPath] = PlasmaOrbItem.HitEffect,
         [Fenwise.Lorquist.LightingBall.ExplodeEffectPath] = PlasmaOrbItem.ExplodeEffect,

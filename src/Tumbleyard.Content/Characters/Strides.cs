@@ -23,15 +23,16 @@ public static class Strides
     /// <param name="name">The clip's name.</param>
     /// <param name="direction">1 for right, -1 for left.</param>
     /// <param name="seconds">For a step of each leg.</param>
-    public static AnimationClip Walk(string name, int direction, float seconds = 1.4f)
+    /// <param name="reach">Multiplies the swing of the legs.</param>
+    public static AnimationClip Walk(string name, int direction, float seconds, float reach)
     {
         var (rear, front) = direction > 0 ? ("l", "r") : ("r", "l");
         return new AnimationClip(
             name,
             seconds,
             [
-                .. Leg(rear, direction, lead: 0.25f),
-                .. Leg(front, direction, lead: 0.75f),
+                .. Leg(rear, direction * reach, lead: 0.25f),
+                .. Leg(front, direction * reach, lead: 0.75f),
                 Track.Swing("head", Target, 5, middle: -4 * direction),
                 Track.Swing("arm-l", Target, 26, middle: -14),
                 Track.Swing("arm-r", Target, 26, middle: 14),
@@ -53,9 +54,9 @@ public static class Strides
         return new AnimationClip(name, seconds, [.. Side("l", -1), .. Side("r", 1)]) { Loops = false };
     }
 
-    private static Track[] Leg(string side, int direction, float lead) =>
+    private static Track[] Leg(string side, float swing, float lead) =>
     [
-        Track.Cycle("thigh-" + side, Target, [.. Thigh.Select(angle => angle * direction)], lead),
-        Track.Cycle("shin-" + side, Target, [.. Shin.Select(angle => angle * direction)], lead),
+        Track.Cycle("thigh-" + side, Target, [.. Thigh.Select(angle => angle * swing)], lead),
+        Track.Cycle("shin-" + side, Target, [.. Shin.Select(angle => angle * swing)], lead),
     ];
 }

@@ -11,6 +11,8 @@ public sealed class Balance : Component
     public bool activeBalance = true;
     public float currentBalanceForce;
 
+    private float? _aim;
+
     /// <summary>Switches it on with no force, which then returns gradually.</summary>
     public async Routine SmoothActiveBalance()
     {
@@ -28,11 +30,15 @@ public sealed class Balance : Component
 
     protected override void OnEnable() => rb.Owner.Rotation = targetRotation;
 
-    protected override void OnFrame()
+    protected override void OnFrame() =>
+        _aim = activeBalance ? Angles.Lerp(rb.Rotation, targetRotation, currentBalanceForce * Clock.Delta) : null;
+
+    // Before every step: in a slow frame the spin of the first would run on through the others, and overshoot.
+    protected override void OnPhysicsStep()
     {
-        if (activeBalance)
+        if (activeBalance && _aim is { } angle)
         {
-            rb.MoveRotation(Angles.Lerp(rb.Rotation, targetRotation, currentBalanceForce * Clock.Delta));
+            rb.MoveRotation(angle);
         }
     }
 }

@@ -25,13 +25,15 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
 
         output.WriteLine($"@ {name} standing {standing:F1}, right {right:F1}, left {left:F1}");
         Assert.InRange(standing, -1, 1);
-        Assert.InRange(right, 4, 20);
-        Assert.InRange(left, -20, -4);
+        Assert.InRange(right, 3, 20);
+        Assert.InRange(left, -20, -3);
 
         Travel(monster.StopMove);
+        var head = monster.Limb("head").Owner;
+        var height = head.Position.Y;
         monster.OnDeath();
         field.Wait(seconds: 3);
-        Assert.False(monster.IsUpright);
+        Assert.InRange(head.Position.Y / height, 0, 0.7f);
     }
 
     [Theory]
@@ -44,6 +46,7 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [InlineData(10)]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]

@@ -8,7 +8,7 @@ internal sealed class Demise(RagdollBodyPart limb) : Component
     private const float FadeSeconds = 0.5f;
 
     private const float SlackLimits = 1.8f;
-    private const float KeelOverRate = 1.6f;
+    private const float KeelOverRate = 2.2f;
 
     private List<SpriteRenderer>? _pictures;
     private bool _hasFallenOff;
@@ -53,6 +53,7 @@ internal sealed class Demise(RagdollBodyPart limb) : Component
         {
             var side = torso.Up.X < 0 ? -1 : 1;
             limb.rb.Velocity += new Vector2(side * KeelOverRate * (Owner.Position.Y - torso.Position.Y + 2), 0);
+            limb.rb.AngularVelocity -= side * float.RadiansToDegrees(KeelOverRate);
         }
     }
 }

@@ -14,14 +14,17 @@ namespace Tumbleyard.Content.Characters.Monsters;
 /// <param name="Voice">Its cry at each jump.</param>
 public sealed record Monster(string Name, AudioClip Voice)
 {
-    // The ground test must pass for a monster that stands a little askew.
-    private const float GroundSlack = 0.5f;
+    // Generous, or a monster that comes down on another would lie there limp, waiting for the ground.
+    private const float GroundSlack = 4.5f;
 
     /// <summary>Multiplies the health of every limb.</summary>
     public float Toughness { get; init; } = 1;
 
     /// <summary>Seconds for a step of each leg.</summary>
     public float Stride { get; init; } = 1.4f;
+
+    /// <summary>Multiplies the swing of the legs. Short ones need more, to lift the feet clear.</summary>
+    public float Reach { get; init; } = 1;
 
     public bool IsWublet { get; init; }
 
@@ -48,8 +51,8 @@ public sealed record Monster(string Name, AudioClip Voice)
             Clips =
             [
                 Strides.Idle(RagdollController.IdleClip, 2 * Stride),
-                Strides.Walk(RagdollController.MoveLeftClip, -1, Stride),
-                Strides.Walk(RagdollController.MoveRightClip, 1, Stride),
+                Strides.Walk(RagdollController.MoveLeftClip, -1, Stride, Reach),
+                Strides.Walk(RagdollController.MoveRightClip, 1, Stride, Reach),
                 Strides.Jump(RagdollController.JumpClip, RagdollController.CrouchSeconds),
             ],
         });

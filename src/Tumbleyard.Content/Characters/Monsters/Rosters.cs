@@ -10,14 +10,14 @@ public static class Rosters
 {
     public static readonly Monster[] JumbleJamboree =
     [
-        new("Finnegan", Growl(130)) { Skill = new EyeLasers(Hues.Orange) },
+        new("Finnegan", Growl(130)) { Reach = 1.3f, Skill = new EyeLasers(Hues.Orange) },
         new("Jingo", Cackle(330)) { Toughness = 0.8f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Hues.Blue) },
         new("Humbo", Honk(105)) { Toughness = 1.4f },
     ];
 
     public static readonly Monster[] GlenmireOfRumpus =
     [
-        new("Croaker", Croak(110)) { Toughness = 1.1f, Stride = 1.3f, Skill = GrabbingHands.Stretchy(Hues.Lime) },
+        new("Croaker", Croak(110)) { Toughness = 1.1f, Reach = 1.5f, Skill = GrabbingHands.Stretchy(Hues.Lime) },
         new("Morel", Cackle(420)) { Toughness = 0.8f, Stride = 1.25f, Skill = new EyeLasers(Hues.Teal) },
         new("Gnarl", Growl(88)) { Toughness = 1.45f, Stride = 1.5f },
     ];
