@@ -17,7 +17,7 @@ public static class Rosters
 
     public static readonly Monster[] GlenmireOfRumpus =
     [
-        new("Croaker", Croak(110)) { Toughness = 1.1f, Reach = 1.5f, Skill = GrabbingHands.Stretchy(Hues.Lime) },
+        new("Croaker", Croak(110)) { Toughness = 1.1f, Reach = 1.4f, Skill = GrabbingHands.Stretchy(Hues.Lime) },
         new("Morel", Cackle(420)) { Toughness = 0.8f, Stride = 1.25f, Skill = new EyeLasers(Hues.Teal) },
         new("Gnarl", Growl(88)) { Toughness = 1.45f, Stride = 1.5f },
     ];

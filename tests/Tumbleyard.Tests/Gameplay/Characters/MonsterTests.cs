@@ -64,9 +64,9 @@ public sealed class MonsterTests : IDisposable
         var clip = monster.animator.Current;
         _field.Wait(seconds: 4.8f);
 
+        Assert.InRange(monster.body.rb.Velocity.Length(), 0, 3);
         Assert.DoesNotContain(monster.totalBalances, balance => balance.activeBalance);
         Assert.Same(clip, monster.animator.Current);
-        Assert.InRange(monster.body.Owner.Position.Y, 0, 3);
     }
 
     [Theory]
@@ -76,12 +76,12 @@ public sealed class MonsterTests : IDisposable
     public void A_jump_ends_on_its_feet_and_only_an_upward_one_in_dust(int direction)
     {
         var monster = _field.AddMonster();
+        var torso = monster.body.Owner.Require<Balance>();
         Action[] jumps = [monster.JumpLeft, monster.JumpUp, monster.JumpRight];
 
         jumps[direction + 1]();
-        _field.WaitUntil(() => !monster.IsReadyToJump(), within: 0.8f);
-        Assert.False(monster.body.balance!.activeBalance);
-        _field.WaitUntil(() => monster.body.balance.activeBalance, within: 4);
+        Assert.Equal(0.5f, _field.WaitUntil(() => !torso.activeBalance, within: 1), 0.05f);
+        Assert.InRange(_field.WaitUntil(() => torso.activeBalance, within: 4), direction == 0 ? 1.5f : 0.99f, 2.5f);
 
         Assert.Equal(direction == 0 ? 1 : 0, GameManager.Required.groundedFx.CountInstances);
         _field.Wait(seconds: 3);
