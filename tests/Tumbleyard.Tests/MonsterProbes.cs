@@ -10,7 +10,8 @@ public static class MonsterProbes
         public bool IsUpright => MathF.Abs(Angles.Gap(0, monster.body.Owner.Rotation)) < 30;
 
         /// <summary>By the id of its part, such as "arm-l".</summary>
-        public RagdollBodyPart Limb(string name) => monster.totalPart.Single(part => part.Name == name).Require<RagdollBodyPart>();
+        public RagdollBodyPart Limb(string name) =>
+            monster.totalPart.Single(part => part.Name == name).Require<RagdollBodyPart>();
     }
 
     extension(RagdollBodyPart limb)

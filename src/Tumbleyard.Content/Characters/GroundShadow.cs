@@ -25,6 +25,7 @@ public sealed class GroundShadow : Renderer
         var place = Caster.Owner.DrawnPose.Position;
         var nearness = Scalars.Fraction(GoneAtHeight, 0, place.Y);
         var scale = new Vector2(Width / Patch.Size.X * float.Lerp(0.4f, 1.1f, nearness));
-        list.Sprite(Patch, new Pose(place with { Y = 0 }, 0, scale), Pixel.Tint(Color with { A = Caster.Color.A * Opacity * nearness }));
+        var tint = Pixel.Tint(Color with { A = Caster.Color.A * Opacity * nearness });
+        list.Sprite(Patch, new Pose(place with { Y = 0 }, 0, scale), tint);
     }
 }

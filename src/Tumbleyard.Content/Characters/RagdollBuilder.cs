@@ -47,7 +47,8 @@ public static class RagdollBuilder
     }
 
     /// <summary>A marker of the sheet, local to the limb that carries it.</summary>
-    public static Vector2 PointOn(this SvgSheet sheet, string limb, string marker) => sheet.Point(marker) - sheet.Part(limb).Centre;
+    public static Vector2 PointOn(this SvgSheet sheet, string limb, string marker) =>
+        sheet.Point(marker) - sheet.Part(limb).Centre;
 
     /// <summary>The point of the sheet on the ground between the feet.</summary>
     public static Vector2 Soles(this SvgSheet sheet)

@@ -49,7 +49,9 @@ public static class Strides
             Track.Keyed("thigh-" + side, Target, (0, 0), (low, 38 * outward), (off, 0)),
             Track.Keyed("shin-" + side, Target, (0, 0), (low, -20 * outward), (off, 0)),
             Track.Keyed(
-                "arm-" + side, Target, (0, 0), (low, 80 * outward), (0.55f, 95 * outward), (0.62f, 60 * outward), (0.69f, 95 * outward), (0.85f, 0)),
+                "arm-" + side,
+                Target,
+                (0, 0), (low, 80 * outward), (0.55f, 95 * outward), (0.62f, 60 * outward), (0.69f, 95 * outward), (0.85f, 0)),
         ];
         return new AnimationClip(name, seconds, [.. Side("l", -1), .. Side("r", 1)]) { Loops = false };
     }

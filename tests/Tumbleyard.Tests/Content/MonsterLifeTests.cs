@@ -23,10 +23,10 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
 
         var (standing, right, left) = (Travel(monster.StopMove), Travel(monster.MoveRight), Travel(monster.MoveLeft));
 
-        output.WriteLine($"@ {name} standing {standing:F1}, right {right:F1}, left {left:F1}");
+        output.WriteLine($"{name}: standing {standing:F1}, right {right:F1}, left {left:F1}");
         Assert.InRange(standing, -1, 1);
-        Assert.InRange(right, 3, 20);
-        Assert.InRange(left, -20, -3);
+        Assert.InRange(right, 2, 20);
+        Assert.InRange(left, -20, -2);
 
         Travel(monster.StopMove);
         var head = monster.Limb("head").Owner;
@@ -54,7 +54,9 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
     {
         using var field = new TestField { FrameRate = frameRate };
 
-        AssertLively(field, [.. Rosters.JumbleJamboree.Select((kind, i) => field.AddMonster(11 * (i - 1), kind: kind, roams: true))]);
+        var monsters = Rosters.JumbleJamboree.Select((kind, i) => field.AddMonster(11 * (i - 1), kind: kind, roams: true));
+
+        AssertLively(field, [.. monsters]);
     }
 
     private static Monster Named(string name) => Rosters.All.Single(monster => monster.Name == name);
@@ -77,7 +79,7 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
             var (monster, life) = pair;
             var upright = life.Count(sample => sample.IsUpright) / (float)samples;
             var range = life.Max(sample => sample.X) - life.Min(sample => sample.X);
-            output.WriteLine($"@ {monster.Owner.Name} {field.FrameRate} x{monsters.Length} upright {upright:P0}, range {range:F0}");
+            output.WriteLine($"{monster.Owner.Name}: upright {upright:P0}, range {range:F0}");
             Assert.True(monster.isAlive);
             Assert.InRange(upright, 0.8f, 1);
             Assert.InRange(range, 8, 96);

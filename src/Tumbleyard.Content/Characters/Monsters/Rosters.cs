@@ -38,12 +38,16 @@ public static class Rosters
 
     public static readonly Monster[] Wublets =
     [
-        new("Wibble", Squeak(260)) { IsWublet = true, Toughness = 1.2f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Color.Hex(0x70F0B8)) },
+        new("Wibble", Squeak(260))
+        {
+            IsWublet = true, Toughness = 1.2f, Stride = 1.2f, Skill = GrabbingHands.Stretchy(Color.Hex(0x70F0B8)),
+        },
         new("Sprinkles", Squeak(400)) { IsWublet = true, Toughness = 0.85f, Stride = 1.3f },
         new("Twist", Squeak(560)) { IsWublet = true, Toughness = 0.8f, Skill = new EyeLasers(Hues.Pink) },
     ];
 
-    public static IEnumerable<Monster> All => [.. JumbleJamboree, .. GlenmireOfRumpus, .. KlonkKlonkKlonk, .. GrimZappo, .. Wublets];
+    public static IEnumerable<Monster> All =>
+        [.. JumbleJamboree, .. GlenmireOfRumpus, .. KlonkKlonkKlonk, .. GrimZappo, .. Wublets];
 
     public static IEnumerable<PaletteEntry> Entries => All.Select(monster => monster.Entry);
 }

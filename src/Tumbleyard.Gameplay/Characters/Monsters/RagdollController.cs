@@ -102,7 +102,8 @@ public sealed class RagdollController : Component
     public SideOnScreen GetCurrentSide() => body.Owner.Position.X > 0 ? SideOnScreen.right : SideOnScreen.left;
 
     /// <summary>Near the ground, with both feet.</summary>
-    public bool IsReadyToJump() => body.IsPresent() && leftFoot.IfPresent() is { isAlive: true } && rightFoot.IfPresent() is { isAlive: true }
+    public bool IsReadyToJump() => body.IsPresent()
+        && leftFoot.IfPresent() is { isAlive: true } && rightFoot.IfPresent() is { isAlive: true }
         && Query.Ray(body.Owner.Position, -Vector2.UnitY, groundDistance, groundLayer) is not null;
 
     /// <summary>Puts the torso at a point and every limb with it. Requests in quick succession count once.</summary>

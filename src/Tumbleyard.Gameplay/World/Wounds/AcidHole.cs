@@ -24,5 +24,6 @@ internal static class AcidHole
     }
 
     /// <summary>Half the height of a disc, at a column counted from its centre.</summary>
-    private static int Dx(int column, int radius) => (int)MathF.Round(MathF.Sqrt(Math.Max(0, (column + radius) * (radius - column))));
+    private static int Dx(int column, int radius) =>
+        (int)MathF.Round(MathF.Sqrt(Math.Max(0, (column + radius) * (radius - column))));
 }

@@ -1,6 +1,6 @@
 namespace Tumbleyard.Gameplay.World.Wounds;
 
-/// <summary>Noise by pixel. One blast wounds many limbs in a frame, so the part that limbs cover is worked out only once.</summary>
+/// <summary>Noise by pixel, from a table: one blast wounds many limbs in a frame.</summary>
 internal sealed class NoiseField
 {
     private const int TableSize = 256;
@@ -24,5 +24,6 @@ internal sealed class NoiseField
         new((x, y) => Noise.Perlin((x * scale) + dx, (y * scale) + dy));
 
     /// <summary>Moved by whole pixels before scaling.</summary>
-    public static NoiseField Shifted(int dx, int dy, float scale) => new((x, y) => Noise.Perlin((x + dx) * scale, (y + dy) * scale));
+    public static NoiseField Shifted(int dx, int dy, float scale) =>
+        new((x, y) => Noise.Perlin((x + dx) * scale, (y + dy) * scale));
 }

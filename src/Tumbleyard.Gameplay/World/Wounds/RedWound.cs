@@ -8,7 +8,8 @@ internal sealed class RedWound() : TornWound(
 
     protected override Color Deep(float shape, float grain) => new(0.1f + (0.2f * grain), 0, 0, 0.2f + (0.3f * shape));
 
-    protected override Color Raw(float alpha, float blend, float grain) => new(0.5f + (0.5f * blend), 0, 0, float.Lerp(0.5f, alpha, grain));
+    protected override Color Raw(float alpha, float blend, float grain) =>
+        new(0.5f + (0.5f * blend), 0, 0, float.Lerp(0.5f, alpha, grain));
 
     protected override Color Bruised(Color skin, float mottle)
     {

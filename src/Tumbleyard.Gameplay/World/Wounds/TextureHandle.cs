@@ -41,7 +41,8 @@ public sealed class TextureHandle : Component
 
     public static bool RangomPercentage(int percent) => UltilitiFunction.GetRandom(percent);
 
-    public static Color GiantRedColorInRange(Color colour, float d, float j) => GiantGrayColorInRange(colour, d, j) with { R = Gray(colour) };
+    public static Color GiantRedColorInRange(Color colour, float d, float j) =>
+        GiantGrayColorInRange(colour, d, j) with { R = Gray(colour) };
 
     public static Color GiantGrayColorInRange(Color colour, float d, float j)
     {
@@ -49,7 +50,7 @@ public sealed class TextureHandle : Component
         return new Color(level, level, level);
     }
 
-    /// <summary>Takes the object for the picture's centre, and ignores its rotation. The pixel may lie outside the picture.</summary>
+    /// <summary>Takes the object for the picture's centre, and ignores its rotation. May lie outside the picture.</summary>
     public (int X, int Y) World2Pixel(Vector2 pos)
     {
         var size = new Vector2(WidthPixel, HeightPixel);
@@ -104,7 +105,7 @@ public sealed class TextureHandle : Component
             return;
         }
 
-        Stamp.Paint(cloneTexture, World2Pixel(pos), roots.Texture, scale: Dice.Range(0.75f, 1.45f), quarterTurns: Dice.Range(0, 4));
+        Stamp.Paint(cloneTexture, World2Pixel(pos), roots.Texture, Dice.Range(0.75f, 1.45f), quarterTurns: Dice.Range(0, 4));
         ShowPainting();
         if (updatePolygonCollider)
         {

@@ -6,7 +6,8 @@ internal sealed class YellowWound() : TornWound(
 {
     public static readonly YellowWound Brush = new();
 
-    protected override Color Deep(float shape, float grain) => new(0.8f + (0.2f * grain), 0.4f + (0.2f * shape), 0, 0.2f + (0.3f * shape));
+    protected override Color Deep(float shape, float grain) =>
+        new(0.8f + (0.2f * grain), 0.4f + (0.2f * shape), 0, 0.2f + (0.3f * shape));
 
     protected override Color Raw(float alpha, float blend, float grain) =>
         new(0.9f + (0.1f * blend), 0.8f + (0.2f * grain), 0.2f, float.Lerp(0.6f, alpha, grain));

@@ -142,5 +142,6 @@ public sealed class TextureHandleTests : IDisposable
     private static float FromCentre((int X, int Y) at) => new Vector2(at.X - 48, at.Y - 48).Length();
 
     private List<(int X, int Y)> Where(Func<Pixel, bool> matches) =>
-        [.. Enumerable.Range(0, Side * Side).Where(i => matches(_limb.spriteTexture.Pixels[i])).Select(i => (i % Side, i / Side))];
+        [.. Enumerable.Range(0, Side * Side).Where(i => matches(_limb.spriteTexture.Pixels[i]))
+            .Select(i => (i % Side, i / Side))];
 }
