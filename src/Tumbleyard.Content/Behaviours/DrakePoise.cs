@@ -10,6 +10,7 @@ namespace Tumbleyard.Content.Behaviours;
 public sealed class DrakePoise(Drake drake) : Component
 {
     private const float StandOff = 13;
+    private const float LeastInset = 5;
     private const float LowestHover = 8;
     private const float HighestHover = 12;
 
@@ -35,7 +36,7 @@ public sealed class DrakePoise(Drake drake) : Component
     private Vector2 Station()
     {
         var stop = CurveFlight.Point(Drake.HoverProgress, drake.startPoint, drake.targetPoint, drake.endPoint);
-        var inward = MathF.Max(((drake.targetPoint.X - drake.startPoint.X) * Direction) - StandOff, 0);
+        var inward = MathF.Max(((drake.targetPoint.X - drake.startPoint.X) * Direction) - StandOff, LeastInset);
         return new Vector2(((drake.startPoint.X - stop.X) * Direction) + inward, Math.Clamp(stop.Y, LowestHover, HighestHover) - stop.Y);
     }
 }

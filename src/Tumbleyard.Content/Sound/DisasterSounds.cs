@@ -29,6 +29,9 @@ public static class DisasterSounds
         .Mix(Sine(0.2f, (160, 55)).Decay(), 0.7f)
         .Mix(Notes(0.06f, pitch => Sine(0.6f, pitch).Decay(5), 1568, 2093, 2637, 3136, 4186), 0.25f, at: 0.05f));
 
+    public static readonly AudioClip Shatter = Clip("shatter", () => Noise(0.15f).HighPass(2500).Decay()
+        .Mix(Notes(0.045f, pitch => Sine(0.3f, pitch).Decay(6), 3520, 2349, 4699, 2794, 3951, 2093), 0.5f), loudness: 0.6f);
+
     /// <summary>Rises for the five seconds that a black hole lives.</summary>
     public static readonly AudioClip Vortex = Clip("vortex", () => Saw(5, new Glide(42, 150, 5, 0.06f)).LowPass((200, 900), 4)
         .Mix(Noise(5).BandPass((200, 2400), 5), 0.6f).Tremolo(6, 0.4f).Envelope(0.8f, 0.1f), loudness: 0.8f);

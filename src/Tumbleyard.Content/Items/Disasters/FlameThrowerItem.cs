@@ -20,7 +20,7 @@ public static class FlameThrowerItem
     {
         var jet = FlameJet.AddTo(thrower, reach: 14, playsWhenEnabled: true);
         thrower.Add(new FireDisaster { timeToDisapear = 0.9f, autoDestroyWhenDisapeared = true });
-        thrower.Add(new Scalding(new Blow(1, 1500, 30, damageElement.fire), interval: 0.12f));
+        thrower.Add(new Scalding(new Blow(1, 2500, 55, damageElement.fire), interval: 0.22f));
         thrower.Add(new Hum(DisasterSounds.FlameJet, () => jet.IsPlaying ? 1 : 0));
         thrower.AddChild("gun", gun =>
         {

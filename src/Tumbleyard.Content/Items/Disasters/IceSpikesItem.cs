@@ -1,3 +1,4 @@
+using Fenwise.Lorquist;
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
@@ -15,6 +16,27 @@ public static class IceSpikesItem
     public static readonly PaletteEntry Entry = new(
         ItemCategories.Disaster, "IceSpikes", "Ice Spikes", "icons/ice-spikes", new Template("Ice Spikes", Build));
 
+    private static readonly Template Shatter = new("Shattered Ice", shatter =>
+    {
+        var chips = Fx.Debris with
+        {
+            Sprites = DisasterFamily.Pictures("ice-chip"),
+            Burst = 45,
+            Offset = new(0, 2.5f),
+            Area = new(12, 4.5f),
+            Spread = 240,
+            Speed = (3, 13),
+            Size = (0.7f, 1.6f),
+            Colors = [Color.White],
+        };
+        shatter.AddParticles(
+            chips,
+            chips with { Burst = 12, Offset = new(0, 6.5f), Area = new(4, 4) },
+            Fx.Dust.Scaled(3) with { Offset = chips.Offset, Area = chips.Area, Speed = (1, 5), Colors = [Hues.Ice] });
+        shatter.Add(new SoundCue(DisasterSounds.Shatter));
+        shatter.Add(new ParticleAutoDisable { destroy = true });
+    });
+
     private static void Build(SceneObject ice)
     {
         ice.Layer = Layers.Item;
@@ -31,15 +53,17 @@ public static class IceSpikesItem
         {
             heave.Layer = Layers.Zone;
             heave.AddBox(new Vector2(10, 4), new Vector2(0, 2), isTrigger: true);
-            heave.Add(new Draught { Lift = 20, Centring = -1, Grip = 7 });
+            heave.Add(new Draught { Lift = 13, Centring = -1, Grip = 7 });
         });
 
+        var frost = AddFrost(ice);
+        ice.Add(new Once(() => !frost.IsPlaying, () => Shatter.Spawn(ice.Position)));
         ice.Add(new Ice
         {
             playAnimation = ice.Add(new Animator { Clips = [new("grow", Length: 1, tracks) { Loops = false }], PlaysAtStart = false }),
             sfx = DisasterSounds.Freeze,
-            ps = [AddFrost(ice)],
-            timeToDisapear = 2,
+            ps = [frost],
+            timeToDisapear = 0.3f,
             autoDestroyWhenDisapeared = true,
         });
     }

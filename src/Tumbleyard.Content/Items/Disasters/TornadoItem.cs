@@ -59,7 +59,7 @@ public static class TornadoItem
         var gust = new ParticleSettings
         {
             Sprites = DisasterFamily.Pictures("gust"),
-            Order = Depth.Effect,
+            Order = Depth.Scenery + Bands,
             IsLocal = true,
             Loops = true,
             Rate = 14,

@@ -28,6 +28,12 @@ public static class SerpentItem
         Fx.Flash.Scaled(5),
         Fx.Twinkles.Scaled(2) with { Burst = 14, Colors = [Hues.Yellow, Hues.Teal] }));
 
+    // Lasts while the whole body dives through the street.
+    private static readonly Template Burrow = OneShot.Of(
+        "Burrow",
+        Fx.Dust.Scaled(2.6f) with { Duration = 0.7f, Rate = 24, Area = new(3, 0) },
+        Fx.Debris.Scaled(1.3f) with { Duration = 0.7f, Rate = 18, Area = new(3, 0) });
+
     private static void Build(SceneObject serpent)
     {
         serpent.Layer = Layers.Zone;
@@ -42,6 +48,7 @@ public static class SerpentItem
             speed = 30,
             explosiveDamage = 220,
         });
+        serpent.Add(new Once(() => serpent.Position.Y < 0, () => Burrow.Spawn(serpent.Position with { Y = 0 })));
         serpent.Add(new Skittles(force: 600, damage: 200));
     }
 

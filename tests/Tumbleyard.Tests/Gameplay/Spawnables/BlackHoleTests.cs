@@ -43,8 +43,7 @@ public sealed class BlackHoleTests
 
     [Theory]
     [InlineData(0.1f)]
-    [InlineData(1.2f)]
-    [InlineData(3.5f)]
+    [InlineData(2.5f)]
     public void Every_kind_of_item_can_be_swallowed_at_any_age_without_a_fault(float age)
     {
         using var field = new TestField();

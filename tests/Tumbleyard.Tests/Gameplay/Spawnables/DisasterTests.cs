@@ -103,14 +103,21 @@ public sealed class DisasterTests
         using var field = new TestField();
         var (ahead, behind) = (field.AddDummy(new(8, 8), new(2, 6)), field.AddDummy(new(-8, 8), new(2, 6)));
         field.Player.Select("FlameThrower");
+        var (view, pulled) = (Camera.Main.View, Camera.Main.WorldToScreen(new(-3, 8)));
 
-        field.Player.Drag(0.1f, new(0, 8), new(-3, 8));
-        field.Wait(1.1f);
-        Assert.Empty(field.All<FireDisaster>());
+        // Held still first, which must not give the finger to the camera.
+        field.Run.Input.Press(0, Camera.Main.WorldToScreen(new(0, 8)));
+        field.Wait(0.5f);
+        field.Run.Input.Move(0, pulled);
+        field.Wait(0.7f);
         behind.Hits.Clear();
+        field.Wait(1);
+        field.Run.Input.Release(0, pulled);
+        field.Wait(1.1f);
 
-        field.Player.Drag(1.5f, [new(0, 8), .. Enumerable.Repeat(new Vector2(-3, 8), 40)]);
-        Assert.InRange(ahead.Hits.Count(hit => hit.Blow.Element == damageElement.fire), 6, 15);
-        Assert.InRange(behind.Hits.Count, 0, 1);
+        Assert.InRange(ahead.Hits.Count(hit => hit.Blow.Element == damageElement.fire), 5, 9);
+        Assert.Empty(behind.Hits);
+        Assert.Equal(view, Camera.Main.View);
+        Assert.Empty(field.All<FireDisaster>());
     }
 }
