@@ -1,5 +1,5 @@
+using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.Spawnables;
-using Tumbleyard.Gameplay.Spawnables.Dragons;
 
 namespace Tumbleyard.Content.Behaviours;
 
@@ -37,6 +37,7 @@ public sealed class DrakePoise(Drake drake) : Component
     {
         var stop = CurveFlight.Point(Drake.HoverProgress, drake.startPoint, drake.targetPoint, drake.endPoint);
         var inward = MathF.Max(((drake.targetPoint.X - drake.startPoint.X) * Direction) - StandOff, LeastInset);
-        return new Vector2(((drake.startPoint.X - stop.X) * Direction) + inward, Math.Clamp(stop.Y, LowestHover, HighestHover) - stop.Y);
+        return new Vector2(
+            ((drake.startPoint.X - stop.X) * Direction) + inward, Math.Clamp(stop.Y, LowestHover, HighestHover) - stop.Y);
     }
 }

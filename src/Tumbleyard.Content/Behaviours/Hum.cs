@@ -15,5 +15,6 @@ public sealed class Hum(AudioClip clip, Func<float> level) : Component
     protected override void OnStart() => Owner.Add(_source).Play();
 
     protected override void OnFrame() =>
-        _source.Volume = float.Lerp(_source.Volume, SettingPanel.TurnOnSound ? level() : 0, Scalars.Clamp01(Response * Clock.Delta));
+        _source.Volume = float.Lerp(
+            _source.Volume, SettingPanel.TurnOnSound ? level() : 0, Scalars.Clamp01(Response * Clock.Delta));
 }

@@ -1,10 +1,10 @@
 using Fenwise.Lorquist;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Content.Behaviours;
 
-/// <summary>Sets off its object's <see cref="Explosive"/> at the first touch, with a jolt, and a fire if that was the ground.</summary>
+/// <summary>Sets off its object's <see cref="Explosive"/> at the first touch, and lights the ground there.</summary>
 public sealed class ImpactFuse : Component
 {
     protected override void OnContactBegin(Contact contact)

@@ -1,4 +1,4 @@
-using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.Dragons;
 
 namespace Tumbleyard.Content.Behaviours;
 

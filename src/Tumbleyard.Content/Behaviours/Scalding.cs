@@ -1,5 +1,5 @@
 using Fenwise.Lorquist;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Content.Behaviours;

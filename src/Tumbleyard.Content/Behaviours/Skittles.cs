@@ -13,7 +13,8 @@ public sealed class Skittles(float force, int damage) : Component
         if (other.Owner.Body is null)
         {
             var away = new Vector2(MathF.Sign(other.Owner.Position.X - Owner.Position.X), 2).Unit();
-            new Blow(Strength: 0, force, damage, damageElement.body_attack).KnockCivilian(other, other.ClosestPoint(Owner.Position), away);
+            var blow = new Blow(Strength: 0, force, damage, damageElement.body_attack);
+            blow.KnockCivilian(other, other.ClosestPoint(Owner.Position), away);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Tumbleyard.Content.Behaviours;
 
-/// <summary>A draught that swings bodies from side to side of its axis as it lifts them, and dies down as its picture fades.</summary>
+/// <summary>A draught that swings bodies to and fro as it lifts them, and dies down as its picture fades.</summary>
 public sealed class Whirlwind(Renderer picture, Func<float> travelSpeed) : Draught
 {
     private const float SwingsPerSecond = 1.1f;

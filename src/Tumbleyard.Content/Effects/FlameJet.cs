@@ -51,6 +51,15 @@ public static class FlameJet
                 Colors = [Hues.Orange with { A = 0.5f }],
                 ColorOverLife = [Color.White],
             },
-            Fx.Sparks with { PlaysWhenEnabled = playsWhenEnabled, Burst = 0, Loops = true, Rate = 30, Spread = 34, Speed = billow.Speed, Drag = 1 });
+            Fx.Sparks with
+            {
+                PlaysWhenEnabled = playsWhenEnabled,
+                Burst = 0,
+                Loops = true,
+                Rate = 30,
+                Spread = 34,
+                Speed = billow.Speed,
+                Drag = 1,
+            });
     }
 }

@@ -1,4 +1,4 @@
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 
 namespace Tumbleyard.Content.Effects;
 

@@ -7,7 +7,8 @@ public static class DisasterSounds
 {
     public static readonly AudioClip AcidRain = Loop("acid-rain", () => Noise(2).BandPass(4200, 0.6f).Gain(0.5f)
         .Mix(Crackle(2, 120).BandPass(2400))
-        .Mix(Notes(0.27f, pitch => Sine(0.07f, (pitch, pitch * 2)).Decay(2), 420, 610, 350, 520, 700, 390, 560), 0.5f), loudness: 0.4f);
+        .Mix(Notes(0.27f, pitch => Sine(0.07f, (pitch, pitch * 2)).Decay(2), 420, 610, 350, 520, 700, 390, 560), 0.5f),
+        loudness: 0.4f);
 
     public static readonly AudioClip Thunder = Clip("thunder", () => Crackle(0.5f, 400).LowPass((5000, 600)).Decay(2)
         .Mix(Noise(2.2f).LowPass((500, 70)).Tremolo(9, 0.5f).Envelope(0.08f, 1.8f)).Drive(2));

@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -48,7 +48,12 @@ public static class AcidRainItem
         rain.Add(new Corrosion(Sizzle));
 
         // Civilians ignore the rain's own kind of hit, so a few of the drops are for them alone.
-        rain.AddEffect("sting", Vector2.Zero, drops.Settings with { Rate = 12, ReportsHitsOn = Layers.Civilian, CollidesWith = Layers.Characters })
+        rain.AddEffect("sting", Vector2.Zero, drops.Settings with
+        {
+            Rate = 12,
+            ReportsHitsOn = Layers.Civilian,
+            CollidesWith = Layers.Characters,
+        })
             .Owner.Add(new Scalding(new Blow(0, 100, 40, damageElement.axit), interval: 0.5f));
         rain.Add(new Hum(DisasterSounds.AcidRain, () => drops.Color.A));
         rain.Add(new SoundCue(DisasterSounds.Thunder));
@@ -61,7 +66,14 @@ public static class AcidRainItem
             cloud.Add(new Wobble(period: 2) { Travel = new(0.3f, 0.2f), Tilt = 1.5f });
         });
 
-        var puddle = new ParticleSettings { Order = Depth.Effect, Delay = 1, Loops = true, Area = new(Width, 0.3f), Colors = [Acid] };
+        var puddle = new ParticleSettings
+        {
+            Order = Depth.Effect,
+            Delay = 1,
+            Loops = true,
+            Area = new(Width, 0.3f),
+            Colors = [Acid],
+        };
         rain.AddEffect(
             "puddle", new Vector2(0, -20),
             puddle with
@@ -75,7 +87,24 @@ public static class AcidRainItem
                 Colors = [Acid, Hues.Lime],
                 SizeOverLife = Fx.Puff,
             },
-            Fx.Droplets.Scaled(0.7f) with { Burst = 0, Delay = 1, Loops = true, Rate = 40, Area = puddle.Area, Spread = 80, Colors = [Acid] },
-            puddle with { Sprites = Fx.Pictures("bubble"), Rate = 7, Speed = 0.4f, Gravity = -3, Size = (0.4f, 0.9f), SizeOverLife = Fx.Puff });
+            Fx.Droplets.Scaled(0.7f) with
+            {
+                Burst = 0,
+                Delay = 1,
+                Loops = true,
+                Rate = 40,
+                Area = puddle.Area,
+                Spread = 80,
+                Colors = [Acid],
+            },
+            puddle with
+            {
+                Sprites = Fx.Pictures("bubble"),
+                Rate = 7,
+                Speed = 0.4f,
+                Gravity = -3,
+                Size = (0.4f, 0.9f),
+                SizeOverLife = Fx.Puff,
+            });
     }
 }

@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Disasters;
@@ -66,7 +66,15 @@ public static class BlackHoleItem
         };
         hole.AddParticles(
             infall,
-            infall with { Sprites = Fx.Debris.Sprites, Rate = 9, FacesMotion = false, Spin = (200, 500), Size = (0.6f, 1.1f), Colors = [Hues.Smoke] },
+            infall with
+            {
+                Sprites = Fx.Debris.Sprites,
+                Rate = 9,
+                FacesMotion = false,
+                Spin = (200, 500),
+                Size = (0.6f, 1.1f),
+                Colors = [Hues.Smoke],
+            },
             Fx.Ring with
             {
                 IsLocal = true,

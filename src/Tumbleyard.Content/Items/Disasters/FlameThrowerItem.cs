@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -11,7 +11,12 @@ namespace Tumbleyard.Content.Items.Disasters;
 public static class FlameThrowerItem
 {
     public static readonly PaletteEntry Entry = new(
-        ItemCategories.Disaster, "FlameThrower", "Flamer", "icons/flame-thrower", new Template("Flame Thrower", Build), Gesture.Hold)
+        ItemCategories.Disaster,
+        "FlameThrower",
+        "Flamer",
+        "icons/flame-thrower",
+        new Template("Flame Thrower", Build),
+        Gesture.Hold)
     {
         Hint = "Hold to burn. Pull back to aim.",
     };

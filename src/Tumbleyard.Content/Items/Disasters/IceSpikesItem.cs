@@ -2,7 +2,7 @@ using Fenwise.Lorquist;
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Disasters;
@@ -40,7 +40,9 @@ public static class IceSpikesItem
     private static void Build(SceneObject ice)
     {
         ice.Layer = Layers.Item;
-        var tracks = Enumerable.Range(-ShardsEachSide, (2 * ShardsEachSide) + 1).SelectMany(place => AddShard(ice, place)).ToArray();
+        var tracks = Enumerable.Range(-ShardsEachSide, (2 * ShardsEachSide) + 1)
+            .SelectMany(place => AddShard(ice, place))
+            .ToArray();
         ice.AddChild("drift", new Vector2(0, 0.4f), drift =>
         {
             drift.LocalScale = new Vector2(1.6f, 1.1f);
@@ -60,7 +62,11 @@ public static class IceSpikesItem
         ice.Add(new Once(() => !frost.IsPlaying, () => Shatter.Spawn(ice.Position)));
         ice.Add(new Ice
         {
-            playAnimation = ice.Add(new Animator { Clips = [new("grow", Length: 1, tracks) { Loops = false }], PlaysAtStart = false }),
+            playAnimation = ice.Add(new Animator
+            {
+                Clips = [new("grow", Length: 1, tracks) { Loops = false }],
+                PlaysAtStart = false,
+            }),
             sfx = DisasterSounds.Freeze,
             ps = [frost],
             timeToDisapear = 0.3f,
@@ -81,7 +87,9 @@ public static class IceSpikesItem
             shard.AddChild(crystal, picture =>
             {
                 picture.LocalScale = new Vector2(size * 0.9f, 0);
-                picture.AddSprite(Art.Sheet(rank % 2 == 0 ? "disasters/ice-shard" : "disasters/ice-shard-b").Part("shard").Sprite, Depth.Item - 5 + rank);
+                picture.AddSprite(
+                    Art.Sheet(rank % 2 == 0 ? "disasters/ice-shard" : "disasters/ice-shard-b").Part("shard").Sprite,
+                    Depth.Item - 5 + rank);
             });
             shard.AddChild(blade, new Vector2(0, -length - 1), point =>
             {
@@ -101,8 +109,23 @@ public static class IceSpikesItem
 
     private static ParticleSystem AddFrost(SceneObject ice) => ice.AddEffect(
         "frost", Vector2.Zero,
-        Fx.Dust.Scaled(2.2f) with { Order = Depth.Item - 6, Loops = true, Duration = 2, Rate = 16, Area = new(11, 0), Colors = [Hues.Ice, Color.White] },
-        Fx.Debris.Scaled(1.4f) with { Sprites = DisasterFamily.Pictures("ice-chip"), Burst = 22, Area = new(8, 0), Spread = 90, Colors = [Color.White] },
+        Fx.Dust.Scaled(2.2f) with
+        {
+            Order = Depth.Item - 6,
+            Loops = true,
+            Duration = 2,
+            Rate = 16,
+            Area = new(11, 0),
+            Colors = [Hues.Ice, Color.White],
+        },
+        Fx.Debris.Scaled(1.4f) with
+        {
+            Sprites = DisasterFamily.Pictures("ice-chip"),
+            Burst = 22,
+            Area = new(8, 0),
+            Spread = 90,
+            Colors = [Color.White],
+        },
         Fx.Twinkles.Scaled(1.8f) with { Burst = 0, Loops = true, Rate = 18, Offset = new(0, 4), Area = new(11, 6), Speed = 0 },
         Fx.Twinkles with
         {

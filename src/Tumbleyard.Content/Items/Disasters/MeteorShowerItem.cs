@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -18,7 +18,7 @@ public static class MeteorShowerItem
 
     private static void Build(SceneObject shower) => shower.Add(new Meteorite { Meteorites = [Boulder, Cinder] });
 
-    private static Template Meteor(string picture, float size, Template explosion, damageElement element) => new("Meteor", meteor =>
+    private static Template Meteor(string picture, float size, Template blast, damageElement element) => new("Meteor", meteor =>
     {
         meteor.Layer = Layers.Projectile;
         var body = meteor.AddBody(mass: 60 * size);
@@ -31,7 +31,7 @@ public static class MeteorShowerItem
             explosiveStrength = 2,
             damageElement = element,
             damageLayer = Layers.Blast,
-            explosionPrefab = explosion,
+            explosionPrefab = blast,
             exloisiveSoundEffect = Sounds.Blast,
         });
         meteor.Add(new ImpactFuse());
@@ -53,7 +53,12 @@ public static class MeteorShowerItem
         });
         meteor.AddEffect(
             "trail", Vector2.Zero,
-            Fx.SmokeTrail.Scaled(2.2f * size) with { Lifetime = (0.7f, 1.2f), RatePerDistance = 1.2f, ColorOverLife = [Hues.Orange, Hues.Red, Hues.Soot, Hues.Smoke] },
+            Fx.SmokeTrail.Scaled(2.2f * size) with
+            {
+                Lifetime = (0.7f, 1.2f),
+                RatePerDistance = 1.2f,
+                ColorOverLife = [Hues.Orange, Hues.Red, Hues.Soot, Hues.Smoke],
+            },
             Fx.Sparks.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 30, Speed = (3, 9) });
     });
 }

@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Disasters;
@@ -17,7 +17,13 @@ public static class TornadoItem
 
     private static void Build(SceneObject tornado)
     {
-        var rules = tornado.Add(new Tornado { speed = 10, disapearTime = 3.8f, timeToDisapear = 1, autoDestroyWhenDisapeared = true });
+        var rules = tornado.Add(new Tornado
+        {
+            speed = 10,
+            disapearTime = 3.8f,
+            timeToDisapear = 1,
+            autoDestroyWhenDisapeared = true,
+        });
         var funnel = tornado.AddChild("funnel", funnel => funnel.Add(new PopIn(0.4f)));
         for (var i = 0; i < Bands; i++)
         {
@@ -39,7 +45,8 @@ public static class TornadoItem
         funnel.AddChild("band", new Vector2(0, 0.4f + (Height * rise * (0.65f + (0.35f * rise)))), band =>
         {
             band.LocalScale = new Vector2(0.3f + (0.7f * rise) + (1.1f * rise * rise), 0.55f + rise);
-            band.AddSprite(Art.Sprite(index % 2 == 0 ? "disasters/tornado-band" : "disasters/tornado-band-b"), Depth.Scenery + index);
+            band.AddSprite(
+                Art.Sprite(index % 2 == 0 ? "disasters/tornado-band" : "disasters/tornado-band-b"), Depth.Scenery + index);
             band.Add(new Wobble(period: 0.67f) { Travel = new(0.5f + (0.6f * rise), 0), Tilt = 5, Phase = -rise });
         });
 
@@ -69,7 +76,17 @@ public static class TornadoItem
             Rotation = (-10, 10),
             AlphaOverLife = Fx.FadeInOut,
         };
-        var litter = Fx.Debris with { Burst = 0, Loops = true, Rate = 9, IsLocal = true, Floor = null, Area = new(3, 1), Spread = 60, Gravity = 4 };
+        var litter = Fx.Debris with
+        {
+            Burst = 0,
+            Loops = true,
+            Rate = 9,
+            IsLocal = true,
+            Floor = null,
+            Area = new(3, 1),
+            Spread = 60,
+            Gravity = 4,
+        };
         return tornado.AddEffect(
             "wind", Vector2.Zero,
             Fx.Dust.Scaled(2.2f) with { Burst = 0, Loops = true, Rate = 34, Area = new(2, 0) },

@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -41,7 +41,8 @@ public static class VolcanoItem
     {
         var sheet = Art.Sheet("disasters/volcano");
         var crater = (sheet.Point("crater") - sheet.Point("cone")) * Scale;
-        var eruption = volcano.AddEffect("eruption", crater, [.. Burst().Select(layer => layer with { PlaysWhenEnabled = false })]);
+        var eruption = volcano.AddEffect(
+            "eruption", crater, [.. Burst().Select(layer => layer with { PlaysWhenEnabled = false })]);
         eruption.Owner.Add(new Eruption(LavaRock, count: 3, DisasterSounds.Eruption) { Rise = (9.5f, 12), Scatter = 4.5f });
         eruption.Owner.Add(new Scalding(new Blow(1, 2000, 25, damageElement.fire), interval: 0.4f));
 
@@ -55,8 +56,21 @@ public static class VolcanoItem
             cone.Add(new PopIn(rules.appearTime + 0.6f));
         });
 
-        var heave = Fx.Dust.Scaled(2.2f) with { Burst = 0, Duration = rules.appearTime - 0.4f, Rate = 28, Area = new(14, 0), Order = Depth.Scenery + 1 };
-        volcano.AddEffect("rubble", Vector2.Zero, heave, Fx.Debris with { Burst = 0, Duration = heave.Duration, Rate = 16, Area = heave.Area });
+        var heave = Fx.Dust.Scaled(2.2f) with
+        {
+            Burst = 0,
+            Duration = rules.appearTime - 0.4f,
+            Rate = 28,
+            Area = new(14, 0),
+            Order = Depth.Scenery + 1,
+        };
+        volcano.AddEffect("rubble", Vector2.Zero, heave, Fx.Debris with
+        {
+            Burst = 0,
+            Duration = heave.Duration,
+            Rate = 16,
+            Area = heave.Area,
+        });
         volcano.AddEffect(
             "plume", crater,
             Fx.Smoke.Scaled(2.4f) with
@@ -72,7 +86,15 @@ public static class VolcanoItem
                 Lifetime = (1.8f, 2.8f),
                 ColorOverLife = [Hues.Orange, Hues.Soot, Hues.Soot, Hues.Smoke],
             },
-            Fx.Glow.Scaled(3) with { Burst = 0, Delay = 1.4f, Loops = true, Rate = 2, Lifetime = 1, AlphaOverLife = Fx.FadeInOut });
+            Fx.Glow.Scaled(3) with
+            {
+                Burst = 0,
+                Delay = 1.4f,
+                Loops = true,
+                Rate = 2,
+                Lifetime = 1,
+                AlphaOverLife = Fx.FadeInOut,
+            });
     }
 
     private static ParticleSettings[] Burst()
@@ -95,7 +117,13 @@ public static class VolcanoItem
             fountain,
             Fx.FirePuffs.Scaled(2.6f) with
             {
-                Order = Depth.Scenery - 1, Duration = 0.5f, Rate = 30, Direction = 90, Spread = 36, Speed = (10, 30), Lifetime = (0.6f, 1.2f),
+                Order = Depth.Scenery - 1,
+                Duration = 0.5f,
+                Rate = 30,
+                Direction = 90,
+                Spread = 36,
+                Speed = (10, 30),
+                Lifetime = (0.6f, 1.2f),
             },
             Fx.Starburst.Scaled(5) with { Order = Depth.Scenery - 1 },
             Fx.Glow.Scaled(8),

@@ -1,8 +1,8 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.Foundation.Sound;
-using Tumbleyard.Gameplay.Spawnables.Dragons;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -16,7 +16,9 @@ public static class FireDragonItem
 
     // Played once on the way out, so it is long enough to flap until the dragon has gone.
     private static readonly AnimationClip Flight = new(
-        Drake.FlightAnimation, Length: 6, [.. Flapping(beats: 9), Track.Held("torso", Channel.Rotation, -14), Track.Held("head", Channel.Rotation, 10)]);
+        Drake.FlightAnimation,
+        Length: 6,
+        [.. Flapping(beats: 9), Track.Held("torso", Channel.Rotation, -14), Track.Held("head", Channel.Rotation, 10)]);
 
     private static readonly AnimationClip Hover = new(
         Drake.HoverAnimation,
@@ -44,7 +46,12 @@ public static class FireDragonItem
         var breath = dragon.AddChild("breath");
         var flame = FlameJet.AddTo(breath, reach: 17, playsWhenEnabled: false);
         breath.Add(new DrakeFlame { damage = 70, attackDuration = 0.3f });
-        breath.AddEffect("singe", Vector2.Zero, flame.Settings with { Rate = 10, Floor = 0, ReportsHitsOn = Layers.Civilian | Layers.Prop })
+        breath.AddEffect("singe", Vector2.Zero, flame.Settings with
+        {
+            Rate = 10,
+            Floor = 0,
+            ReportsHitsOn = Layers.Civilian | Layers.Prop,
+        })
             .Owner.Add(new Scalding(new Blow(0, 300, 60, damageElement.fire), interval: 0.2f));
         breath.Add(new Hum(DisasterSounds.FlameJet, () => flame.IsPlaying ? 1 : 0));
 

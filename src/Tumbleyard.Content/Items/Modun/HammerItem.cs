@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
@@ -25,7 +25,14 @@ public static class HammerItem
         Fx.Dust.Scaled(2.4f) with { Direction = 5, Spread = 20, Speed = (8, 36) },
         Fx.Dust.Scaled(2.4f) with { Direction = 175, Spread = 20, Speed = (8, 36) },
         Fx.Debris.Scaled(1.2f),
-        Fx.Debris with { Sprites = Fx.Pictures("star"), Order = Depth.Effect + 4, Size = (0.9f, 1.5f), Speed = (12, 22), Colors = [Hues.Yellow] });
+        Fx.Debris with
+        {
+            Sprites = Fx.Pictures("star"),
+            Order = Depth.Effect + 4,
+            Size = (0.9f, 1.5f),
+            Speed = (12, 22),
+            Colors = [Hues.Yellow],
+        });
 
     private static void Build(SceneObject item)
     {

@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Modun;
@@ -13,7 +13,12 @@ public static class SerpentItem
     private const float Scale = 1.2f;
 
     public static readonly PaletteEntry Entry = new(
-        ItemCategories.Modun, "SkySerpent", "Serpent", "icons/serpent-dragon", new Template("Sky Serpent", Build), Gesture.DrawPath);
+        ItemCategories.Modun,
+        "SkySerpent",
+        "Serpent",
+        "icons/serpent-dragon",
+        new Template("Sky Serpent", Build),
+        Gesture.DrawPath);
 
     private static readonly Template Portal = new("Portal", portal => portal.AddParticles(
         Fx.Single with
@@ -58,7 +63,13 @@ public static class SerpentItem
         body.SetActive(false);
         body.AddCircle(2, isTrigger: true);
         body.Add(new SoundCue(DisasterSounds.SerpentCry));
-        body.AddParticles(Fx.Twinkles.Scaled(1.5f) with { Burst = 0, Loops = true, RatePerDistance = 1, Colors = [Hues.Yellow, Hues.Cream] });
+        body.AddParticles(Fx.Twinkles.Scaled(1.5f) with
+        {
+            Burst = 0,
+            Loops = true,
+            RatePerDistance = 1,
+            Colors = [Hues.Yellow, Hues.Cream],
+        });
         body.AddChild("head", head =>
         {
             var sheet = Art.Sheet("disasters/serpent-head");
@@ -80,7 +91,8 @@ public static class SerpentItem
         var isTail = index == Segments;
         piece.Add(new KeepsUpright());
         piece.LocalScale = new Vector2(isTail ? Scale : Scale * float.Lerp(1.15f, 0.6f, MathF.Pow((float)index / Segments, 2)));
-        piece.AddSprite(isTail ? Art.Sheet("disasters/serpent-tail").Part("tail").Sprite : Art.Sprite("disasters/serpent-segment"), order);
+        piece.AddSprite(
+            isTail ? Art.Sheet("disasters/serpent-tail").Part("tail").Sprite : Art.Sprite("disasters/serpent-segment"), order);
         if (index is 3 or 11)
         {
             piece.AddChild("leg", new Vector2(0, -0.4f), leg =>

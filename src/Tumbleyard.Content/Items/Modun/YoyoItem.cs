@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World.Palette;
 using Tumbleyard.Gameplay.World.Ropes;
 
@@ -64,7 +64,11 @@ public static class YoyoItem
 
     private static void AddString(SceneObject cord)
     {
-        cord.Add(new LineRenderer { Order = Depth.Item - 2, Strokes = [new() { Color = Color.Hex(0x24123A) }, new() { Color = Hues.Cream, Width = 0.45f }] });
+        cord.Add(new LineRenderer
+        {
+            Order = Depth.Item - 2,
+            Strokes = [new() { Color = Color.Hex(0x24123A) }, new() { Color = Hues.Cream, Width = 0.45f }],
+        });
         cord.Add(new RopeBridge { lineWidth = 0.34f, followDistance = true, keepStartDistance = true });
         cord.Add(new WiredRope { breakForce = float.PositiveInfinity });
     }

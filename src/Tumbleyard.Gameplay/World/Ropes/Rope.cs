@@ -23,7 +23,8 @@ public class Rope : Component
     }
 
     /// <summary>Adds a variant's joint and its watcher to the start body, and lays out the line.</summary>
-    protected RopeConnectJoint Tie(DistanceJoint joint, Body start, Vector2 startPoint, Body end, Vector2 endPoint, SceneObject? pin)
+    protected RopeConnectJoint Tie(
+        DistanceJoint joint, Body start, Vector2 startPoint, Body end, Vector2 endPoint, SceneObject? pin)
     {
         connectedPin = pin ?? connectedPin;
         joint.Connected = end;

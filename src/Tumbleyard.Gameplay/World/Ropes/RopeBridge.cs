@@ -51,7 +51,9 @@ public sealed class RopeBridge : Component
         var points = CollectionsMarshal.AsSpan(ropeSegments);
         foreach (ref var point in points[1..])
         {
-            (point.posOld, point.posNow) = (point.posNow, point.posNow + (point.posNow - point.posOld) + (forceGravity * Clock.Step));
+            var velocity = point.posNow - point.posOld;
+            point.posOld = point.posNow;
+            point.posNow += velocity + (forceGravity * Clock.Step);
         }
 
         var (start, end) = (StartPoint.StartPosition, StartPoint.EndPosition);

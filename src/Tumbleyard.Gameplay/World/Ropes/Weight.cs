@@ -6,5 +6,10 @@ public sealed class Weight : Component
     public float distanceFromChainEnd = 0.6f;
 
     public void ConnectRopeEnd(Body endRB) =>
-        Owner.Add(new HingeJoint { Connected = endRB, Anchor = Vector2.Zero, ConnectedAnchor = new Vector2(0, -distanceFromChainEnd) });
+        Owner.Add(new HingeJoint
+        {
+            Connected = endRB,
+            Anchor = Vector2.Zero,
+            ConnectedAnchor = new Vector2(0, -distanceFromChainEnd),
+        });
 }

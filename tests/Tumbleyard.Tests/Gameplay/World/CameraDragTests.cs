@@ -27,7 +27,8 @@ public sealed class CameraDragTests
         field.Run.Input.Move(0, Aside);
         field.Wait(1);
 
-        Assert.Equal(0, pans ? Vector2.Distance(grabbed, Camera.Main.ScreenToWorld(Aside)) : Vector2.Distance(before, View), 0.01f);
+        Assert.Equal(
+            0, pans ? Vector2.Distance(grabbed, Camera.Main.ScreenToWorld(Aside)) : Vector2.Distance(before, View), 0.01f);
     }
 
     [Theory]

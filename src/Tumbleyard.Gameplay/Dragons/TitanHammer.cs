@@ -1,6 +1,6 @@
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Dragons;
+namespace Tumbleyard.Gameplay.Dragons;
 
 /// <summary>A striking part that bruises whatever it hits.</summary>
 public sealed class TitanHammer : Component
@@ -9,5 +9,6 @@ public sealed class TitanHammer : Component
     public int damage = 200;
 
     protected override void OnContactBegin(Contact contact) =>
-        new Blow(Strength: 5, attackForce, damage, damageElement.body_attack).Wound(contact.Other, contact.Point, -contact.Normal);
+        new Blow(Strength: 5, attackForce, damage, damageElement.body_attack)
+            .Wound(contact.Other, contact.Point, -contact.Normal);
 }

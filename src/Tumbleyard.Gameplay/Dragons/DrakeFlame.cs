@@ -1,8 +1,8 @@
 using Fenwise.Lorquist;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Dragons;
+namespace Tumbleyard.Gameplay.Dragons;
 
 /// <summary>The fire dragon's breath. Now and then it burns what it touches, or sets the ground alight.</summary>
 public sealed class DrakeFlame : Component

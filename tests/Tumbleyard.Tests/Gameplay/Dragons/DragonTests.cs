@@ -1,8 +1,8 @@
 using Tumbleyard.Content.Items.Modun;
-using Tumbleyard.Gameplay.Spawnables.Dragons;
+using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Tests.Gameplay.Spawnables;
+namespace Tumbleyard.Tests.Gameplay.Dragons;
 
 public sealed class DragonTests
 {

@@ -2,10 +2,10 @@ using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Gameplay.Characters.Civilians;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Palette;
 
-namespace Tumbleyard.Tests.Gameplay.Spawnables;
+namespace Tumbleyard.Tests.Gameplay.Disasters;
 
 public sealed class BlackHoleTests
 {

@@ -1,7 +1,7 @@
 using Fenwise.Lorquist;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>A lump of lava. Its collider starts switched off, so that it can leave the crater.</summary>
 public sealed class VolcanoFragment : Explosive

@@ -1,6 +1,6 @@
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Dragons;
+namespace Tumbleyard.Gameplay.Dragons;
 
 /// <summary>The yoyo's striking body.</summary>
 public sealed class YoyoHandle : Component

@@ -1,6 +1,6 @@
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>One shard of <see cref="Ice"/>.</summary>
 public sealed class IceFragment : Component

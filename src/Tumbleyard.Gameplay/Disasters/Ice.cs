@@ -1,7 +1,7 @@
 using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>Shards that burst out of the ground. They hurt only in the second in which they grow.</summary>
 public sealed class Ice : DisapearObject

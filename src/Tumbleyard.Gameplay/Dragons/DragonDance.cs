@@ -1,8 +1,9 @@
+using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Dragons;
+namespace Tumbleyard.Gameplay.Dragons;
 
-/// <summary>A dragon that comes out of a portal, follows the path that the player drew, and flies on through everything.</summary>
+/// <summary>A dragon that comes out of a portal, follows a drawn path, and flies on through everything.</summary>
 public class DragonDance : DisapearObject
 {
     private const float PortalTime = 1;
@@ -56,7 +57,8 @@ public class DragonDance : DisapearObject
         var last = pathPoints.Count - 1;
         var place = Scalars.Clamp01(t) * last;
         currentPointIndex = (int)place;
-        return Vector2.Lerp(pathPoints[currentPointIndex], pathPoints[Math.Min(currentPointIndex + 1, last)], place - currentPointIndex);
+        return Vector2.Lerp(
+            pathPoints[currentPointIndex], pathPoints[Math.Min(currentPointIndex + 1, last)], place - currentPointIndex);
     }
 
     public void OnFirstPointUp(Vector2 position)
@@ -114,7 +116,8 @@ public class DragonDance : DisapearObject
         if (other.Owner.Get<DamageableObject>() is { } receiver)
         {
             var point = other.ClosestPoint(rb.Position);
-            receiver.OnDamage(point, other.Owner.Right, explosiveStrength, explosiveForce, explosiveDamage, damageElement.explosive);
+            receiver.OnDamage(
+                point, other.Owner.Right, explosiveStrength, explosiveForce, explosiveDamage, damageElement.explosive);
             DiggHole(point);
         }
     }

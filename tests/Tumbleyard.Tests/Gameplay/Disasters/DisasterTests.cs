@@ -1,8 +1,8 @@
 using Tumbleyard.Content.Items.Disasters;
-using Tumbleyard.Gameplay.Spawnables.Disasters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Tests.Gameplay.Spawnables;
+namespace Tumbleyard.Tests.Gameplay.Disasters;
 
 public sealed class DisasterTests
 {
@@ -33,7 +33,8 @@ public sealed class DisasterTests
         field.WaitUntil(
             () =>
             {
-                field.All<Explosive>().ForEach(meteor => meteors.TryAdd(meteor, (meteor.Owner.Position, meteor.Owner.Body!.Velocity)));
+                field.All<Explosive>().ForEach(
+                    meteor => meteors.TryAdd(meteor, (meteor.Owner.Position, meteor.Owner.Body!.Velocity)));
                 return shower.IsRemoved && meteors.Keys.All(meteor => meteor.IsRemoved);
             },
             within: 7);

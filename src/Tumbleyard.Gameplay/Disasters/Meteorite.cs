@@ -1,4 +1,4 @@
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>A shower of meteors from the upper right. What they do when they land is up to their templates.</summary>
 public sealed class Meteorite : Component

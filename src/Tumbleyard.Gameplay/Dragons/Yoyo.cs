@@ -1,8 +1,9 @@
 using Tumbleyard.Gameplay.Foundation.Sound;
+using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Ropes;
 
-namespace Tumbleyard.Gameplay.Spawnables.Dragons;
+namespace Tumbleyard.Gameplay.Dragons;
 
 /// <summary>The anchor of a yoyo on a rope, which it jerks toward the first monster again and again.</summary>
 public sealed class Yoyo : DisapearObject

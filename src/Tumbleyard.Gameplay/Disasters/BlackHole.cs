@@ -2,7 +2,7 @@ using Fenwise.Lorquist;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>Takes apart whatever comes near, draws the pieces in, and implodes.</summary>
 public sealed class BlackHole : Explosive

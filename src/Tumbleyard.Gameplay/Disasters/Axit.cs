@@ -1,6 +1,6 @@
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>Acid rain from high above the tap. However many drops land, it deals one hit at a time.</summary>
 public sealed class Axit : DisapearObject

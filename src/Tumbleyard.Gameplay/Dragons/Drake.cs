@@ -1,6 +1,7 @@
+using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Dragons;
+namespace Tumbleyard.Gameplay.Dragons;
 
 /// <summary>A fire dragon that swoops across the view, and stops on the way to breathe fire.</summary>
 public sealed class Drake : DisapearObject

@@ -1,6 +1,7 @@
+using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>Crosses the view along the ground. What it does to bodies is up to its template.</summary>
 public sealed class Tornado : DisapearObject

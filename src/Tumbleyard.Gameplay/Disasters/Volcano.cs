@@ -1,6 +1,6 @@
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
 /// <summary>Rumbles, erupts several times and fades. The lava comes with the eruption effect.</summary>
 public sealed class Volcano : DisapearObject

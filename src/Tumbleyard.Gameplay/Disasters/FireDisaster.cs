@@ -1,8 +1,9 @@
+using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Gameplay.Spawnables.Disasters;
+namespace Tumbleyard.Gameplay.Disasters;
 
-/// <summary>A flame thrower that stays where it was placed, points away from the finger, and ends when the finger lifts.</summary>
+/// <summary>A flame thrower that stays in place, points away from the finger, and ends when that lifts.</summary>
 public sealed class FireDisaster : DisapearObject
 {
     public ParticleSystem? firePart;
