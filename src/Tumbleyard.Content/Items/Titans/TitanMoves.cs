@@ -13,18 +13,24 @@ internal static class TitanMoves
 
     private static readonly string[] Sides = ["near", "far"];
 
-    /// <summary>Gives a titan its stand, its walk under two names, and its footfalls.</summary>
+    // One leg's round, from the heel's strike: how far it is forward, how much it is drawn up, and the tilt of its foot.
+    private static readonly (float Swing, float Lift, float Toe)[] Steps =
+        [(24, 4, 4), (0, 2, 0), (-26, 2, -2), (-32, 24, -18), (-6, 34, -8), (22, 20, 6)];
+
+    /// <summary>Gives a titan its stand, its walk under each of the names in <paramref name="states"/>, and its footfalls.</summary>
     public static Animator AddWalk(this SceneObject root, TitanRig rig, float period, string[] states, params Track[] extras)
     {
+        // A knee that is drawn bent backward, like a bird's, lifts its foot by bending further that way.
+        var knee = rig["shin-near"].LocalPosition.X < rig["thigh-near"].LocalPosition.X ? -0.6f : 1;
         Track[] stride =
         [
             Track.Swing("head", Aim, 5, lead: 0.2f),
             .. extras,
             .. Sides.SelectMany((side, leg) => (Track[])
             [
-                Track.Cycle($"thigh-{side}", Aim, [30, 2, -26, -12, 26, 42], lead: leg / 2f),
-                Track.Cycle($"shin-{side}", Aim, [22, -4, -32, -62, -40, 4], lead: leg / 2f),
-                Track.Cycle($"foot-{side}", Aim, [8, 0, -6, -32, -14, 10], lead: leg / 2f),
+                Track.Cycle($"thigh-{side}", Aim, [.. Steps.Select(step => step.Swing + (knee * step.Lift))], lead: leg / 2f),
+                Track.Cycle($"shin-{side}", Aim, [.. Steps.Select(step => step.Swing - (knee * step.Lift))], lead: leg / 2f),
+                Track.Cycle($"foot-{side}", Aim, [.. Steps.Select(step => step.Toe)], lead: leg / 2f),
             ]),
         ];
 
@@ -35,14 +41,5 @@ internal static class TitanMoves
         {
             Clips = [new("idle", 2.4f, [Nod, .. extras]), .. states.Select(state => new AnimationClip(state, period, stride))],
         });
-    }
-
-    /// <summary>Keeps the legs from meeting anything but the ground: a light titan could not shove a fallen limb aside.</summary>
-    public static void StepOverDebris(this TitanRig rig)
-    {
-        foreach (var side in Sides)
-        {
-            rig[$"thigh-{side}"].Layer = rig[$"shin-{side}"].Layer = rig[$"foot-{side}"].Layer = Layers.Vehicle;
-        }
     }
 }

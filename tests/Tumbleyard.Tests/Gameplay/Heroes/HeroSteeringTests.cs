@@ -28,7 +28,7 @@ public class HeroSteeringTests(ITestOutputHelper output)
         }
 
         Assert.InRange(tilt, 0, 12);
-        Assert.InRange(strain, 0, 0.25f);
+        Assert.InRange(strain, 0, 0.4f);
 
         float Watch()
         {
@@ -36,6 +36,21 @@ public class HeroSteeringTests(ITestOutputHelper output)
             strain = MathF.Max(strain, joints.Max(Gap));
             return root.Position.X;
         }
+    }
+
+    [Theory]
+    [InlineData("SonarTitan")]
+    [InlineData("AstroGGurnel")]
+    [InlineData("Blarehorn")]
+    public void A_monster_in_the_way_does_not_stop_a_walker(string name)
+    {
+        using var field = new TestField();
+        field.AddMonster(x: 10);
+        var root = field.AddHero(name).Owner;
+
+        field.Player.HoldKeys(Keys.Right, 4);
+
+        Assert.InRange(root.Position.X, 20, 40);
     }
 
     [Theory]

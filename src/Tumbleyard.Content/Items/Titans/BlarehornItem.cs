@@ -9,7 +9,7 @@ using Tumbleyard.Gameplay.World;
 namespace Tumbleyard.Content.Items.Titans;
 
 /// <summary>A steam-driven one-man band, whose horn is loud enough to take limbs off.</summary>
-internal static class Blarehorn
+internal static class BlarehornItem
 {
     private static readonly ParticleSettings Notes = Fx.Twinkles with
     {
@@ -40,7 +40,7 @@ internal static class Blarehorn
         var bell = rig.AddPoint("arm", "muzzle");
         bell.LocalRotation = -90;
         rig.AddPoint("torso", "exhaust").AddFumes(Hues.Dust);
-        rig.StepOverDebris();
+        SlipsPastMonsters.AddTo(root);
         rig["arm"].Require<Body>().AngularDamping = 4;
 
         rig.Finish(new BlarehornController

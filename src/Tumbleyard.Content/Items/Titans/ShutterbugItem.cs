@@ -8,7 +8,7 @@ using Tumbleyard.Gameplay.World;
 namespace Tumbleyard.Content.Items.Titans;
 
 /// <summary>A bellows camera with wings, which swings its flash bulb like a mace.</summary>
-internal static class Shutterbug
+internal static class ShutterbugItem
 {
     private const float Cooldown = 1.4f;
 

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.Heroes;
 namespace Tumbleyard.Content.Items.Titans;
 
 /// <summary>A tin dinosaur with a pod of wayward rockets.</summary>
-internal static class RocketRex
+internal static class RocketRexItem
 {
     private static readonly Template Rocket = new("Rex Rocket", rocket =>
     {
@@ -39,7 +39,7 @@ internal static class RocketRex
         var muzzle = rig.AddPoint("arm", "muzzle");
         var chimney = rig.AddPoint("torso", "exhaust");
         chimney.AddChild("fumes").AddFumes(Hues.Smoke);
-        rig.StepOverDebris();
+        SlipsPastMonsters.AddTo(root);
         rig.Finish(new AstroGGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.Heroes;
 namespace Tumbleyard.Content.Items.Titans;
 
 /// <summary>A small ringed planet on a rocket, with a ray gun in each hand.</summary>
-internal static class RingRaider
+internal static class RingRaiderItem
 {
     public static void Build(SceneObject root, SvgSheet sheet)
     {

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.Heroes;
 namespace Tumbleyard.Content.Items.Titans;
 
 /// <summary>A brass diving suit with a jetpack, and a dish that charges into a heavy beam.</summary>
-internal static class SonarDiver
+internal static class SonarDiverItem
 {
     public static void Build(SceneObject root, SvgSheet sheet)
     {
