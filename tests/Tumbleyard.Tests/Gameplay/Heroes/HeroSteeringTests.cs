@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Heroes;
 
 namespace Tumbleyard.Tests.Gameplay.Heroes;
 
-public class HeroSteeringTests(ITestOutputHelper output)
+public class HeroSteeringTests
 {
     public static MatrixTheoryData<string, int> HeroesAndFrameRates => new(HeroControlTests.Heroes, [30, 144]);
 
@@ -20,10 +20,9 @@ public class HeroSteeringTests(ITestOutputHelper output)
         foreach (var (key, side) in new[] { (Keys.Right, 1), (Keys.Left, -1) })
         {
             field.Run.Input.SetKey(key, true);
-            var t = field.WaitUntil(() => Watch() * side > 36, within: 12);
+            field.WaitUntil(() => Watch() * side > 36, within: 12);
             field.Run.Input.SetKey(key, false);
             field.Wait(1.5f);
-            output.WriteLine($"M {name} {frameRate} t {t} end {root.Position} tilt {tilt} strain {strain}");
             Assert.InRange(root.Position.X * side, 36, 40.5f);
         }
 
@@ -83,7 +82,6 @@ public class HeroSteeringTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"M {name} kill {Clock.Now - start} at {hero.Owner.Position}");
         Assert.False(monster.isAlive);
         Assert.Equal(health, hero.RagdollPaths.Sum(segment => segment.currentHealth));
     }
