@@ -2,7 +2,7 @@ using Tumbleyard.Content.Stages;
 
 namespace Tumbleyard.Content.Backgrounds;
 
-/// <summary>Stretches a picture over whatever the camera sees. The glow of the horizon sinks out of sight as the camera climbs.</summary>
+/// <summary>Stretches a picture over the view. The glow of the horizon sinks out of sight as the camera climbs.</summary>
 public sealed class Sky(Sprite picture) : Renderer
 {
     private const float TopOfTheSky = 60;

@@ -60,7 +60,10 @@ public sealed class BulletRandomTrajectory : Explosive
     protected override void OnContactBegin(Contact contact) => DoExplosive(contact.Point);
 
     private static Vector2 CatmullRom(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t) => 0.5f * (
-        (2 * p1) + ((p2 - p0) * t) + (((2 * p0) - (5 * p1) + (4 * p2) - p3) * t * t) + ((-p0 + (3 * p1) - (3 * p2) + p3) * t * t * t));
+        (2 * p1)
+        + ((p2 - p0) * t)
+        + (((2 * p0) - (5 * p1) + (4 * p2) - p3) * t * t)
+        + ((-p0 + (3 * p1) - (3 * p2) + p3) * t * t * t));
 
     private void ScatterWaypoints()
     {

@@ -9,7 +9,8 @@ public static class HeroOverlays
     public static readonly Template TwinStick = new("Twin Stick Overlay", overlay =>
     {
         overlay.Add(Box.Fill());
-        var jetpack = AddKeyButton(overlay, "jetpackButton", Box.At(Anchor.BottomRight, -Margin - StickSize - 20, Floor, 112, 112));
+        var jetpack = AddKeyButton(
+            overlay, "jetpackButton", Box.At(Anchor.BottomRight, -Margin - StickSize - 20, Floor, 112, 112));
         jetpack.Owner.AddImage("ui/round-yellow", Box.Fill());
         jetpack.Owner.AddImage("ui/glyph-jet", Box.At(Anchor.Centre, 0, 4, 68, 68));
         var controls = overlay.Add(new DirectionAttackUiController
@@ -79,5 +80,6 @@ public static class HeroOverlays
         control.AddArea("Caption", Box.At(Anchor.Bottom, 0, -KeySize - 8, StickSize, KeySize));
 
     private static void AddKey(SceneObject caption, string name, float x, float width) =>
-        caption.AddSkin(Skin.Purple, Box.At(Anchor.Centre, x, 0, width, KeySize + 2)).Owner.AddLabel(name, 16, Box.Fill(0, 6, 0, 0));
+        caption.AddSkin(Skin.Purple, Box.At(Anchor.Centre, x, 0, width, KeySize + 2)).Owner
+            .AddLabel(name, 16, Box.Fill(0, 6, 0, 0));
 }

@@ -20,6 +20,11 @@ internal static class BlarehornItem
         Rotation = (-25, 25),
     };
 
+    private static readonly ParticleSettings Toot = Fx.Ring.Scaled(2) with
+    {
+        Aspect = new(0.45f, 1), IsLocal = true, Lifetime = 0.25f, Colors = [Hues.Yellow], PlaysWhenEnabled = false,
+    };
+
     private static readonly Template Impact = OneShot.Of("Blare Impact", [.. Explosions.Energy(Hues.Yellow, 3), Notes]);
 
     private static readonly Template Blare = new("Blare", blare =>
@@ -42,11 +47,11 @@ internal static class BlarehornItem
         rig.AddPoint("torso", "exhaust").AddFumes(Hues.Dust);
         SlipsPastMonsters.AddTo(root);
         rig["arm"].Require<Body>().AngularDamping = 4;
-
+        var drumbeat = Track.Swing("arm-far", TitanMoves.Aim, 22, middle: 10);
         rig.Finish(new BlarehornController
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
-            animator = root.AddWalk(rig, period: 0.75f, ["moveLeft", "moveRight"], Track.Swing("arm-far", TitanMoves.Aim, 22, middle: 10)),
+            animator = root.AddWalk(rig, period: 0.75f, ["moveLeft", "moveRight"], drumbeat),
             ragdollForce = rig.Drive,
             wp = rig["arm"].Require<Balance>(),
             wpRb = rig["arm"].Body,
@@ -55,9 +60,7 @@ internal static class BlarehornItem
             bulletForce = 40,
             shotDuration = 0.28f,
             shotSound = TitanSounds.Horn,
-            shotPrt = bell.AddParticles(
-                Fx.Ring.Scaled(2) with { Aspect = new(0.45f, 1), IsLocal = true, Lifetime = 0.25f, Colors = [Hues.Yellow], PlaysWhenEnabled = false },
-                Fx.Flash.Scaled(1.6f) with { PlaysWhenEnabled = false }),
+            shotPrt = bell.AddParticles(Toot, Fx.Flash.Scaled(1.6f) with { PlaysWhenEnabled = false }),
         });
     }
 }

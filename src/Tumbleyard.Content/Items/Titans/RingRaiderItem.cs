@@ -12,7 +12,7 @@ internal static class RingRaiderItem
     {
         var rig = new TitanRig(root, sheet, mass: 2000);
         root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
-        rig.AddPoint("tail", "jet").AddThruster(1.8f, isLit: true, Color.White, Hues.Ice, Hues.Blue, Hues.Violet);
+        rig.AddPoint("tail", "jet").AddThruster(1.8f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
         rig.Finish(new AstroGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,

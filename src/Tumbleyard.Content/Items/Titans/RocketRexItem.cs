@@ -9,6 +9,9 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>A tin dinosaur with a pod of wayward rockets.</summary>
 internal static class RocketRexItem
 {
+    private static readonly ParticleSettings Backfire =
+        Fx.FirePuffs with { Burst = 3, Direction = 100, Spread = 30, Speed = (5, 9), PlaysWhenEnabled = false };
+
     private static readonly Template Rocket = new("Rex Rocket", rocket =>
     {
         rocket.AddShotBody(radius: 0.4f);
@@ -53,7 +56,7 @@ internal static class RocketRexItem
             maxFar = 26,
             shotSound = TitanSounds.Rocket,
             shotPrt = muzzle.AddMuzzleFlash(Vector2.Zero),
-            fxs = [chimney.AddEffect("backfire", default, Fx.FirePuffs with { Burst = 3, Direction = 100, Spread = 30, Speed = (5, 9), PlaysWhenEnabled = false })],
+            fxs = [chimney.AddEffect("backfire", default, Backfire)],
         });
     }
 }

@@ -44,7 +44,7 @@ internal static class ShutterbugItem
         var bulb = rig.AddPoint("arm", "muzzle");
         var glow = bulb.AddGlow(Hues.Yellow, size: 5, order: Depth.Titan + 1);
         var backpack = rig.AddPoint("torso", "jet");
-        backpack.AddThruster(1.3f, isLit: true, Hues.Cream, Hues.Yellow, Hues.Orange, Hues.Red);
+        backpack.AddThruster(1.3f, isLit: true);
         var hero = rig.Finish(new CameraTitan
         {
             uiControllerPrefab = HeroOverlays.StickAndButton,

@@ -20,7 +20,7 @@ internal static class SonarDiverItem
             ragdollForce = rig.Drive,
             moveForce = rig.ForceFor(speed: 8),
             jetpackForce = rig.Weight + rig.ForceFor(speed: 10),
-            pushParticalFx = rig.AddPoint("torso", "jet").AddThruster(2, isLit: false, Hues.Cream, Hues.Yellow, Hues.Orange, Hues.Red),
+            pushParticalFx = rig.AddPoint("torso", "jet").AddThruster(2, isLit: false),
             wp = rig.Counterweigh("arm"),
             lines = [AddGuide(muzzle, "upper guide"), AddGuide(muzzle, "middle guide"), AddGuide(muzzle, "lower guide")],
             sonarLaser = AddCharge(muzzle),

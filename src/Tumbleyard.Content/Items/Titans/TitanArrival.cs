@@ -8,7 +8,10 @@ namespace Tumbleyard.Content.Items.Titans;
 internal sealed class TitanArrival(float height) : Component
 {
     private static readonly Template Flash = OneShot.Of(
-        "Titan Arrival", Fx.Ring.Scaled(7), Fx.Glow.Scaled(7) with { Colors = [Hues.Ice] }, Fx.Twinkles.Scaled(3) with { Burst = 14 });
+        "Titan Arrival",
+        Fx.Ring.Scaled(7),
+        Fx.Glow.Scaled(7) with { Colors = [Hues.Ice] },
+        Fx.Twinkles.Scaled(3) with { Burst = 14 });
 
     protected override void OnCreate() => Owner.Position = Owner.Position with { Y = MathF.Max(Owner.Position.Y, height) };
 

@@ -37,21 +37,18 @@ internal static class TitanGear
     }
 
     /// <summary>A jet that points down.</summary>
-    public static ParticleSystem AddThruster(this SceneObject nozzle, float size, bool isLit, params Color[] flame) => nozzle.AddParticles(
-        Fx.Exhaust.Scaled(size) with { Direction = 270, Order = Depth.Titan - 1, ColorOverLife = flame, PlaysWhenEnabled = isLit },
-        Fx.Smoke.Scaled(size * 0.6f) with
-        {
-            Burst = 0,
-            Loops = true,
-            Rate = 9,
-            Direction = 270,
-            Spread = 40,
-            Speed = (5, 9),
-            Offset = new(0, -size),
-            Lifetime = (0.4f, 0.7f),
-            Order = Depth.Titan - 2,
-            PlaysWhenEnabled = isLit,
-        });
+    public static ParticleSystem AddThruster(this SceneObject nozzle, float size, bool isLit, Color[]? flame = null) =>
+        nozzle.AddParticles(
+            Fx.Exhaust.Scaled(size) with
+            {
+                Direction = 270, Order = Depth.Titan - 1, ColorOverLife = flame ?? Fx.Exhaust.ColorOverLife,
+                PlaysWhenEnabled = isLit,
+            },
+            Fx.Smoke.Scaled(size * 0.6f) with
+            {
+                Burst = 0, Loops = true, Rate = 9, Direction = 270, Spread = 40, Speed = (5, 9), Offset = new(0, -size),
+                Lifetime = (0.4f, 0.7f), Order = Depth.Titan - 2, PlaysWhenEnabled = isLit,
+            });
 
     /// <summary>Puffs from a chimney.</summary>
     public static void AddFumes(this SceneObject pipe, Color color) => pipe.AddParticles(Fx.Smoke with

@@ -5,7 +5,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>The titans' animation. It turns segments through their balances, so they still meet what is in their way.</summary>
 internal static class TitanMoves
 {
-    /// <summary>A balance's target as it is when facing right. Balances aim in the world, so a mirrored one gets the opposite.</summary>
+    /// <summary>A balance's target when facing right. Balances aim in the world, so a mirrored one is negated.</summary>
     public static readonly Channel Aim = new(
         _ => 0, (segment, angle) => segment.Get<Balance>()?.targetRotation = angle * segment.Pose.Handedness);
 
@@ -17,7 +17,7 @@ internal static class TitanMoves
     private static readonly (float Swing, float Lift, float Toe)[] Steps =
         [(24, 4, 4), (0, 2, 0), (-26, 2, -2), (-32, 24, -18), (-6, 34, -8), (22, 20, 6)];
 
-    /// <summary>Gives a titan its stand, its walk under each of the names in <paramref name="states"/>, and its footfalls.</summary>
+    /// <summary>Gives a titan its stand, its walk under each of the given state names, and its footfalls.</summary>
     public static Animator AddWalk(this SceneObject root, TitanRig rig, float period, string[] states, params Track[] extras)
     {
         // A knee that is drawn bent backward, like a bird's, lifts its foot by bending further that way.

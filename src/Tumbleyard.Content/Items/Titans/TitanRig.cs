@@ -84,7 +84,8 @@ internal sealed class TitanRig
     public float ForceFor(float speed) => Mass * Drag * speed;
 
     /// <summary>An object on a part, at one of the picture's markers.</summary>
-    public SceneObject AddPoint(string part, string marker) => this[part].AddChild(marker, _sheet.Point(marker) - _sheet.Point(part));
+    public SceneObject AddPoint(string part, string marker) =>
+        this[part].AddChild(marker, _sheet.Point(marker) - _sheet.Point(part));
 
     /// <summary>Hinges an arm at its centre of mass, so that it stays where it is aimed however the body moves.</summary>
     public Balance Counterweigh(string arm)

@@ -4,7 +4,7 @@ namespace Tumbleyard.Tests.Gameplay.Heroes;
 
 public class HeroSteeringTests
 {
-    public static MatrixTheoryData<string, int> HeroesAndFrameRates => new(HeroControlTests.Heroes, [30, 144]);
+    public static MatrixTheoryData<string, int> HeroesAndFrameRates => new(HeroControlTests.Heroes, [10, 30, 144]);
 
     public static MatrixTheoryData<string, int> HeroesAndSides => new(HeroControlTests.Heroes, [-1, 1]);
 
