@@ -72,10 +72,11 @@ public sealed record Monster(string Name, AudioClip Voice)
 
     private static int Health(string limb) => limb.Split('-')[0] switch
     {
-        "torso" => 900,
-        "head" => 600,
-        "thigh" or "shin" => 550,
-        "foot" => 500,
+        // Blasts reach the feet first, and with a dead foot a monster never moves again. A leg that comes off whole spares it.
+        "foot" => 1800,
+        "shin" or "torso" => 700,
+        "head" => 520,
+        "thigh" => 480,
         "arm" => 380,
         "forearm" => 300,
         _ => 200,
