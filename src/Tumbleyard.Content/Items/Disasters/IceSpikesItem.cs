@@ -50,12 +50,12 @@ public static class IceSpikesItem
             drift.Add(new PopIn(0.35f));
         });
 
-        // A shard that is moved into a body only nudges it. This is the toss.
+        // Evens out the toss: the outer shards only nudge a monster, and the middle ones would shoot it out of sight.
         ice.AddChild("heave", heave =>
         {
             heave.Layer = Layers.Zone;
-            heave.AddBox(new Vector2(10, 4), new Vector2(0, 2), isTrigger: true);
-            heave.Add(new Draught { Lift = 13, Centring = -1, Grip = 7 });
+            heave.AddBox(new Vector2(10, 13), new Vector2(0, 6.5f), isTrigger: true);
+            heave.Add(new Draught { Lift = 7, Centring = -1, Grip = 9 });
         });
 
         var frost = AddFrost(ice);
