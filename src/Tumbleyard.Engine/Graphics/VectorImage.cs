@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Tumbleyard.Engine.Graphics;
@@ -5,16 +6,16 @@ namespace Tumbleyard.Engine.Graphics;
 /// <summary>A region of an SVG drawing that can be turned into pixels at any size, on any thread.</summary>
 public sealed class VectorImage
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
     private readonly Rect _region;
 
     /// <summary>A region, in SVG units with y downward, of the markup that a function gives when it is first needed.</summary>
     internal VectorImage(Func<string> markup, Rect region)
-        : this(new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup())), region)
+        : this(new Lazy<SKPicture>(() => Record(markup())), region)
     {
     }
 
-    private VectorImage(Lazy<SKSvg> drawing, Rect region)
+    private VectorImage(Lazy<SKPicture> drawing, Rect region)
     {
         _drawing = drawing;
         _region = region;
@@ -28,10 +29,20 @@ public sealed class VectorImage
 
     internal VectorImage Cropped(Rect region) => new(_drawing, region);
 
+    // Only the drawing commands are kept. The parsed document is a hundred times their size.
+    private static SKPicture Record(string markup)
+    {
+        using var svg = SKSvg.CreateFromSvg(markup);
+        var parsed = svg.Picture ?? throw new InvalidDataException("The SVG draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
     private Pixel[] Paint(int width, int height) => Painter.Paint(width, height, canvas =>
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.Translate(-_region.Min.X, -_region.Min.Y);
-        canvas.DrawPicture(_drawing.Value.Picture ?? throw new InvalidDataException("The SVG draws nothing."));
+        canvas.DrawPicture(_drawing.Value);
     });
 }
