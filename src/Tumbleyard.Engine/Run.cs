@@ -22,7 +22,7 @@ public sealed class Run : IDisposable
         Looks = new RandomStream(~options.Seed);
         Preferences = new Preferences(options.DataFolder);
         Physics = new PhysicsWorld(game.Layers);
-        Scenes = new SceneList(game.Scenes, options.Preloading);
+        Scenes = new SceneList(game.Scenes);
     }
 
     public static Run Current => _current ?? throw new InvalidOperationException("No run is active on this thread.");

@@ -5,8 +5,8 @@ namespace Tumbleyard.Content.Stages;
 /// <summary>The playing field: its measures, its ground and its walls.</summary>
 public static class Field
 {
-    /// <summary>How far the walls stand from the middle.</summary>
-    public const float HalfWidth = 48;
+    /// <summary>From the middle to a wall: just out of the default view, so that what is thrown soon comes back.</summary>
+    public const float HalfWidth = 32;
 
     // Vehicles enter at the edge of the view, wherever the camera is.
     private static readonly Vector2 GroundSize = new(800, 20);

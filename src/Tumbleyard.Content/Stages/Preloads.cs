@@ -1,5 +1,7 @@
+using Tumbleyard.Content.Backgrounds;
 using Tumbleyard.Content.Interface.Home;
 using Tumbleyard.Content.Sound;
+using Tumbleyard.Gameplay.Shell;
 
 namespace Tumbleyard.Content.Stages;
 
@@ -9,13 +11,25 @@ public static class Preloads
     public static IReadOnlyList<Action> Home() =>
         [.. Theme.All.SelectMany(theme => theme.Monsters.Select((_, monster) => (Action)(() => theme.Face(monster))))];
 
-    // The interface makes its own pictures, at the window's size.
-    public static IReadOnlyList<Action> Play() =>
-    [
-        .. Art.Paths.Where(path => path.Split('/')[0] is not ("ui" or "icons"))
-            .Select(path => (Action)(() => Paint(Art.Sheet(path)))),
-        .. SoundLibrary.Clips.Select(clip => (Action)clip.Preload),
-    ];
+    // The interface makes its own pictures, at the window's size. A background is large, and few players try them all.
+    public static IReadOnlyList<Action> Play()
+    {
+        var background = Backdrops.All.ElementAtOrDefault(MapManager.currentMapIndex) ?? Backdrops.All[0];
+        return
+        [
+            .. Pictures(path => path.StartsWith(background.Folder, StringComparison.Ordinal)),
+            .. Pictures(path => Top(path) is not ("ui" or "icons" or "backgrounds")),
+            .. SoundLibrary.Clips.Select(clip => (Action)clip.Preload),
+        ];
+    }
+
+    /// <summary>For the moment at which the chooser opens.</summary>
+    public static IReadOnlyList<Action> Backgrounds() => [.. Pictures(path => Top(path) == "backgrounds")];
+
+    private static string Top(string path) => path.Split('/')[0];
+
+    private static IEnumerable<Action> Pictures(Func<string, bool> isWanted) =>
+        Art.Paths.Where(isWanted).Select(path => (Action)(() => Paint(Art.Sheet(path))));
 
     private static void Paint(SvgSheet sheet)
     {

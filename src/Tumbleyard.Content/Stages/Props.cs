@@ -27,8 +27,7 @@ public static class Props
     // Clear of the middle, where the first monsters would trample them at once.
     private static readonly (Template Prop, float X)[] Layout =
     [
-        (Bin, -41), (Barrel, -33), (Crate, -22.4f), (Barrel, -19.8f),
-        (Hydrant, 18.5f), (Bin, 22.5f), (Crate, 32), (Crate, 34.7f), (Hydrant, 43),
+        (Bin, -29), (Crate, -22.4f), (Barrel, -19.8f), (Hydrant, 18.5f), (Bin, 22.5f), (Crate, 27.3f), (Barrel, 30),
     ];
 
     public static void AddTo(SceneObject scene)

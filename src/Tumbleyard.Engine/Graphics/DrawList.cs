@@ -25,6 +25,10 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Whether anything within a radius of a point, both given before <see cref="Transform"/>, could be on the screen.</summary>
+    public bool MaySee(Vector2 point, float radius) =>
+        _screen.Grown(radius * Transform.M11).Contains(Vector2.Transform(point, Transform));
+
     public void Sprite(Sprite sprite, in Pose pose, Pixel tint) => Quad(sprite.Texture, sprite.Bounds, Rect.Unit, pose, tint);
 
     /// <summary>Draws the part <paramref name="uv"/> of a texture over an area that is local to a pose.</summary>

@@ -3,7 +3,20 @@ namespace Tumbleyard.Engine.Graphics;
 /// <summary>Draws a sprite with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    private const float LongestSmoothing = Body.TopSpeed * Clock.Step;
+
+    private float _reach;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            var (min, max) = value?.Bounds ?? default;
+            _reach = Vector2.Max(Vector2.Abs(min), Vector2.Abs(max)).Length();
+        }
+    }
 
     /// <summary>The axis-aligned box round the sprite in the world.</summary>
     public Rect Bounds
@@ -19,7 +32,9 @@ public sealed class SpriteRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        if (Sprite is not null)
+        // Most of a crowd is out of sight, and the smoothed pose is the costly part.
+        ref readonly var pose = ref Owner.Pose;
+        if (Sprite is not null && list.MaySee(pose.Position, (_reach * pose.Scale.Length()) + (2 * LongestSmoothing)))
         {
             list.Sprite(Sprite, Owner.DrawnPose, Pixel.Tint(Color, IsAdditive));
         }

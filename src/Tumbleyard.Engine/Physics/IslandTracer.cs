@@ -5,7 +5,7 @@ namespace Tumbleyard.Engine.Physics;
 /// <summary>Finds the islands of visible pixels in a texture, and walks round them.</summary>
 internal static class IslandTracer
 {
-    // Outlines are simplified by two pixels anyway, so looking at every second one loses nothing.
+    // Outlines are simplified by several pixels anyway, so looking at every second one loses nothing.
     private const int CellSize = 2;
     private const int SmallestIsland = 64 / (CellSize * CellSize);
     private const int MostIslands = 8;

@@ -10,7 +10,9 @@ public sealed class Outline
 {
     public static readonly Outline Empty = new([]);
 
-    private const int MostCorners = 48;
+    // In pixels. Every corner costs the solver in every step, and nobody sees a limb overlap by a tenth of a unit.
+    private const double FinestDetail = 4;
+    private const int MostCorners = 16;
     private const int MostCornersInAPiece = 8;
 
     private static readonly ConditionalWeakTable<Sprite, Outline> Unpainted = [];
@@ -41,7 +43,7 @@ public sealed class Outline
     private static Vector2[] Simplify(IReadOnlyList<Vector2> edge)
     {
         Geometry shape = ToPolygon(edge);
-        var tolerance = 2.0;
+        var tolerance = FinestDetail;
         do
         {
             shape = TopologyPreservingSimplifier.Simplify(shape, tolerance);

@@ -4,14 +4,12 @@ namespace Tumbleyard.Engine.Scenes;
 public sealed class SceneList
 {
     private readonly List<Scene> _buildList;
-    private readonly Preloading _preloading;
     private readonly List<SceneLoad> _loads = [];
     private readonly List<Entity> _leaving = [];
 
-    internal SceneList(IReadOnlyList<Scene> buildList, Preloading preloading)
+    internal SceneList(IReadOnlyList<Scene> buildList)
     {
         _buildList = [.. buildList];
-        _preloading = preloading;
         Load(0);
     }
 
@@ -30,8 +28,7 @@ public sealed class SceneList
 
     public SceneLoad Load(int buildIndex)
     {
-        var preload = _preloading == Preloading.None ? null : _buildList[buildIndex].Preload;
-        var load = new SceneLoad(buildIndex, preload?.Invoke() ?? [], _preloading);
+        var load = new SceneLoad(buildIndex, Preload.Start(_buildList[buildIndex].Preload));
         _loads.Add(load);
         return load;
     }
@@ -70,13 +67,13 @@ public sealed class SceneList
 
     internal void FinishLoads()
     {
-        if (_loads is not [{ IsReady: true } load, ..])
+        if (_loads is not [{ Preload.IsDone: true } load, ..])
         {
             return;
         }
 
         _loads.RemoveAt(0);
-        if (load.Fault is { } fault)
+        if (load.Preload.Fault is { } fault)
         {
             Run.Current.Report(fault);
         }

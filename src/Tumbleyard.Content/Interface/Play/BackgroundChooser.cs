@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Backgrounds;
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Foundation.Buttons;
 using Tumbleyard.Gameplay.Shell;
 
@@ -15,6 +16,8 @@ public static class BackgroundChooser
         panel.Add(new MapSelectPanel());
         panel.Add(new PopIn(0.2f));
         panel.Add(new HorizontalLayout { Spacing = 6 });
+
+        toggle.Pressed += () => Preload.Start(Preloads.Backgrounds);
 
         var places = scene.AddChild("Backgrounds");
         places.Add(new MapManager

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Fenwise.Lorquist;
 
 namespace Tumbleyard.Gameplay.World.Wounds;
@@ -9,6 +10,9 @@ public sealed class TextureHandle : Component
     public const string BodyFirePath = "body fire";
 
     private const float BodyFireSeconds = 5;
+
+    // Never painted on, so every limb with the same picture shares one, in memory and on the GPU.
+    private static readonly ConditionalWeakTable<Sprite, Sprite> WorkingPictures = [];
 
     public Texture maskedTexture = null!;
     public Sprite _image = null!;
@@ -144,8 +148,11 @@ public sealed class TextureHandle : Component
         ppu = Shown.PixelsPerUnit;
         _image = GetMaskedSprite();
         ChangeSprite(_image);
-        cloneTexture = _image.Texture.Copy();
-        if (cloneTexture.Repeats)
+        
+        // Most limbs are never wounded, so the pixels are copied only when the first brush reads them.
+        var working = _image.Texture;
+        cloneTexture = new Texture(working.Width, working.Height, () => working.Pixels.ToArray()) { IsPointFiltered = true };
+        if (maskedTexture.Repeats)
         {
             Log.Warning("wrapMode must be Clamp");
         }
@@ -159,7 +166,7 @@ public sealed class TextureHandle : Component
 
     private static float Gray(Color colour) => (colour.R + colour.G + colour.B) / 3;
 
-    private Sprite GetMaskedSprite() => UltilitiFunction.CloneSprite(Shown);
+    private Sprite GetMaskedSprite() => WorkingPictures.GetValue(Shown, UltilitiFunction.CloneSprite);
 
     private void Tear(TornWound wound, (int X, int Y) centre, int radius)
     {
