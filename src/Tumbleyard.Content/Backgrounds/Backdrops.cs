@@ -16,7 +16,10 @@ public static class Backdrops
     ];
 
     private static Backdrop Place(string title, string folder, Vector2 sun, params string[] extras) => new(
-        title, $"backgrounds/{folder}/", Art.Sprite($"backgrounds/{folder}/thumbnail"), new Template(title, root => Build(root, folder, sun, extras)));
+        title,
+        $"backgrounds/{folder}/",
+        Art.Sprite($"backgrounds/{folder}/thumbnail"),
+        new Template(title, root => Build(root, folder, sun, extras)));
 
     private static void Build(SceneObject root, string folder, Vector2 sun, string[] extras)
     {

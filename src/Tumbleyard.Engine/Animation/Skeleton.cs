@@ -4,6 +4,7 @@ namespace Tumbleyard.Engine.Animation;
 public sealed class Skeleton : Animator, ITinted
 {
     private readonly List<(SceneObject Bone, Vector2 Position, float Rotation)> _setupPose = [];
+    private List<SpriteRenderer>? _pictures;
 
     /// <summary>The bone on which all the others hang.</summary>
     public required SceneObject Root { get; init; }
@@ -20,7 +21,10 @@ public sealed class Skeleton : Animator, ITinted
         set
         {
             field = value;
-            Root.GetAllInChildren<SpriteRenderer>().ForEach(picture => picture.Color = value);
+            foreach (var picture in _pictures ??= Root.GetAllInChildren<SpriteRenderer>())
+            {
+                picture.Color = value;
+            }
         }
     } = Color.White;
 
