@@ -2,6 +2,7 @@ using Tumbleyard.Content;
 using Tumbleyard.Content.Interface.Play;
 using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Shell;
+using Tumbleyard.Gameplay.Monetisation;
 using Tumbleyard.Playtest.Driving;
 
 namespace Tumbleyard.Tests;
@@ -24,6 +25,9 @@ public sealed partial class TestField(RunOptions? options = null)
     private static void Build(SceneObject scene)
     {
         KeptObjects.AddTo(scene);
+
+        // So that a locked entry opens at a press.
+        scene.GetInChildren<FirebaseRemoteConfigs>()!.forceRemoveAds = true;
         FieldManagers.AddTo(scene);
         Field.AddTo(scene);
         PlayHud.AddTo(scene);

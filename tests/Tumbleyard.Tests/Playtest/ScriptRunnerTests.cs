@@ -38,7 +38,7 @@ public sealed class ScriptRunnerTests
         static List<JsonNode> States()
         {
             using var game = new TestRun(TumbleyardGame.Definition);
-            return Play(game, "play JUMBLE_JAMBOREE\nwait 3\nstate\nuse AirBomb\nwait 2.5\nstate");
+            return Play(game, "play JUMBLE_JAMBOREE\nwait 3\nstate\nuse ShockWave\nwait 1\nstate");
         }
 
         static int Health(JsonNode state) => state["monsters"]!.AsArray().Sum(monster => (int)monster!["health"]!);
@@ -46,7 +46,7 @@ public sealed class ScriptRunnerTests
         var states = States();
 
         Assert.Equal(3, states[0]["monsters"]!.AsArray().Count);
-        Assert.Equal("AirBomb", (string?)states[1]["selected"]);
+        Assert.Equal("ShockWave", (string?)states[1]["selected"]);
         Assert.InRange(Health(states[1]), 1, Health(states[0]) - 1);
         Assert.Equal(states.Select(state => state.ToJsonString()), States().Select(state => state.ToJsonString()));
     }

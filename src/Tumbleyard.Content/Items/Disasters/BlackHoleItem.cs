@@ -12,7 +12,10 @@ public static class BlackHoleItem
     private const float CollapseTime = 0.16f;
 
     public static readonly PaletteEntry Entry = new(
-        ItemCategories.Disaster, "BlackHole", "Black Hole", "icons/black-hole", new Template("Black Hole", Build));
+        ItemCategories.Disaster, "BlackHole", "Black Hole", "icons/black-hole", new Template("Black Hole", Build))
+    {
+        IsLocked = true,
+    };
 
     // Picture, scale and degrees a second, back to front.
     private static readonly (string Picture, float Scale, float Spin)[] Discs =

@@ -13,7 +13,10 @@ public static class VolcanoItem
     private const float Scale = 1.3f;
 
     public static readonly PaletteEntry Entry = new(
-        ItemCategories.Disaster, "Volcano", "Volcano", "icons/volcano", new Template("Volcano", Build));
+        ItemCategories.Disaster, "Volcano", "Volcano", "icons/volcano", new Template("Volcano", Build))
+    {
+        IsLockedFromSecondDay = true,
+    };
 
     private static readonly Template LavaRock = new("Lava Rock", rock =>
     {

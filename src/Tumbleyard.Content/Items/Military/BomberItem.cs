@@ -10,7 +10,10 @@ namespace Tumbleyard.Content.Items.Military;
 internal static class BomberItem
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Military, "Bomber", "Bomber", "icons/bomber", new("Bomber", Build));
+        new(ItemCategories.Military, "Bomber", "Bomber", "icons/bomber", new("Bomber", Build))
+        {
+            IsLockedFromSecondDay = true,
+        };
 
     private static void Build(SceneObject item)
     {

@@ -11,7 +11,10 @@ namespace Tumbleyard.Content.Items.Military;
 internal static class MissileTruckItem
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Military, "MissileTruck", "Missile Truck", "icons/missile-truck", new("Missile Truck", Build));
+        new(ItemCategories.Military, "MissileTruck", "Missile Truck", "icons/missile-truck", new("Missile Truck", Build))
+        {
+            IsLocked = true,
+        };
 
     private static void Build(SceneObject truck)
     {

@@ -10,7 +10,10 @@ namespace Tumbleyard.Content.Items.Military;
 internal static class SaucerItem
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Modun, "Saucer", "Saucer", "icons/saucer", new("Saucer", Build));
+        new(ItemCategories.Modun, "Saucer", "Saucer", "icons/saucer", new("Saucer", Build))
+        {
+            IsLockedFromSecondDay = true,
+        };
 
     private static void Build(SceneObject item)
     {

@@ -12,7 +12,10 @@ namespace Tumbleyard.Content.Items.Modun;
 public static class FireDragonItem
 {
     public static readonly PaletteEntry Entry = new(
-        ItemCategories.Modun, "FireDragon", "Dragon", "icons/fire-dragon", new Template("Fire Dragon", Build));
+        ItemCategories.Modun, "FireDragon", "Dragon", "icons/fire-dragon", new Template("Fire Dragon", Build))
+    {
+        IsLocked = true,
+    };
 
     // Played once on the way out, so it is long enough to flap until the dragon has gone.
     private static readonly AnimationClip Flight = new(

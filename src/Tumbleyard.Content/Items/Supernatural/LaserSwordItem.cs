@@ -10,7 +10,10 @@ namespace Tumbleyard.Content.Items.Supernatural;
 public static class LaserSwordItem
 {
     public static readonly PaletteEntry Entry = new(
-        ItemCategories.Supernatural, "LaserSword", "Laser Sword", "icons/laser-sword", new("Sword", Build), Gesture.DrawPath);
+        ItemCategories.Supernatural, "LaserSword", "Laser Sword", "icons/laser-sword", new("Sword", Build), Gesture.DrawPath)
+    {
+        IsLockedFromSecondDay = true,
+    };
 
     private static void Build(SceneObject sword)
     {

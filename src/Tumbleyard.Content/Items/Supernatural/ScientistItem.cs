@@ -10,7 +10,10 @@ namespace Tumbleyard.Content.Items.Supernatural;
 public static class ScientistItem
 {
     public static readonly PaletteEntry Entry =
-        new(ItemCategories.Supernatural, "MadScientist", "Scientist", "icons/scientist", new("Mad Scientist", Build));
+        new(ItemCategories.Supernatural, "MadScientist", "Scientist", "icons/scientist", new("Mad Scientist", Build))
+        {
+            IsLocked = true,
+        };
 
     // He comes and goes in it.
     private static readonly ParticleSettings Cloud = Fx.Smoke.Scaled(3.4f) with

@@ -22,7 +22,11 @@ internal static class BlarehornItem
 
     private static readonly ParticleSettings Toot = Fx.Ring.Scaled(2) with
     {
-        Aspect = new(0.45f, 1), IsLocal = true, Lifetime = 0.25f, Colors = [Hues.Yellow], PlaysWhenEnabled = false,
+        Aspect = new(0.45f, 1),
+        IsLocal = true,
+        Lifetime = 0.25f,
+        Colors = [Hues.Yellow],
+        PlaysWhenEnabled = false,
     };
 
     private static readonly Template Impact = OneShot.Of("Blare Impact", [.. Explosions.Energy(Hues.Yellow, 3), Notes]);

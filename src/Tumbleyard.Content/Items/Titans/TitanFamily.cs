@@ -9,7 +9,8 @@ public static class TitanFamily
     [
         Entry("SonarTitan", "Sonar Diver", SonarDiverItem.Build, "Walk with WASD, aim with the red stick, hold Space to fly."),
         Entry("AstroGurnel", "Ring Raider", RingRaiderItem.Build, "Fly with WASD, and aim the beams with the red stick."),
-        Entry("AstroGGurnel", "Rocket Rex", RocketRexItem.Build, "Walk with WASD, and hold the red stick to fire rockets."),
+        Entry("AstroGGurnel", "Rocket Rex", RocketRexItem.Build, "Walk with WASD, and hold the red stick to fire rockets.")
+            with { IsLocked = true },
         Entry("Blarehorn", "Blarehorn", BlarehornItem.Build, "March with WASD, and hold the red stick to play the horn."),
         Entry("CameraTitan", "Shutterbug", ShutterbugItem.Build, "Fly with WASD, and press Space to swing the flash."),
     ];

@@ -41,13 +41,23 @@ internal static class TitanGear
         nozzle.AddParticles(
             Fx.Exhaust.Scaled(size) with
             {
-                Direction = 270, Order = Depth.Titan - 1, ColorOverLife = flame ?? Fx.Exhaust.ColorOverLife,
+                Direction = 270,
+                Order = Depth.Titan - 1,
+                ColorOverLife = flame ?? Fx.Exhaust.ColorOverLife,
                 PlaysWhenEnabled = isLit,
             },
             Fx.Smoke.Scaled(size * 0.6f) with
             {
-                Burst = 0, Loops = true, Rate = 9, Direction = 270, Spread = 40, Speed = (5, 9), Offset = new(0, -size),
-                Lifetime = (0.4f, 0.7f), Order = Depth.Titan - 2, PlaysWhenEnabled = isLit,
+                Burst = 0,
+                Loops = true,
+                Rate = 9,
+                Direction = 270,
+                Spread = 40,
+                Speed = (5, 9),
+                Offset = new(0, -size),
+                Lifetime = (0.4f, 0.7f),
+                Order = Depth.Titan - 2,
+                PlaysWhenEnabled = isLit,
             });
 
     /// <summary>Puffs from a chimney.</summary>

@@ -148,7 +148,7 @@ public sealed class TextureHandle : Component
         ppu = Shown.PixelsPerUnit;
         _image = GetMaskedSprite();
         ChangeSprite(_image);
-        
+
         // Most limbs are never wounded, so the pixels are copied only when the first brush reads them.
         var working = _image.Texture;
         cloneTexture = new Texture(working.Width, working.Height, () => working.Pixels.ToArray()) { IsPointFiltered = true };

@@ -1,6 +1,7 @@
 using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Disasters;
+using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Characters.Civilians;
 using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Palette;
@@ -14,9 +15,9 @@ public sealed class BlackHoleTests
     {
         using var field = new TestField();
         var fixtures = field.All<Collider>();
-        var monster = field.AddMonster(x: 43);
+        var monster = field.AddMonster(x: Field.HalfWidth - 5);
         var head = monster.Limb("head").Owner;
-        var hole = BlackHoleItem.Entry.Template.Spawn(new(45, 3));
+        var hole = BlackHoleItem.Entry.Template.Spawn(new(Field.HalfWidth - 3, 3));
 
         Assert.Equal(1.57f, field.WaitUntil(() => !monster.isAlive, within: 2), 0.06f);
         Assert.Null(head.Parent);

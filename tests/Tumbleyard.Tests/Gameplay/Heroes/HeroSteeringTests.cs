@@ -13,17 +13,17 @@ public class HeroSteeringTests
     public void It_crosses_the_field_both_ways_upright_and_in_one_piece_and_stops_short(string name, int frameRate)
     {
         using var field = new TestField { FrameRate = frameRate };
-        var root = field.AddHero(name, x: -38).Owner;
+        var root = field.AddHero(name, x: -28).Owner;
         var (tilt, strain) = (0f, 0f);
         var joints = root.GetAllInChildren<HingeJoint>();
 
         foreach (var (key, side) in new[] { (Keys.Right, 1), (Keys.Left, -1) })
         {
             field.Run.Input.SetKey(key, true);
-            field.WaitUntil(() => Watch() * side > 36, within: 12);
+            field.WaitUntil(() => Watch() * side > 22, within: 12);
             field.Run.Input.SetKey(key, false);
             field.Wait(1.5f);
-            Assert.InRange(root.Position.X * side, 36, 40.5f);
+            Assert.InRange(root.Position.X * side, 22, 27);
         }
 
         Assert.InRange(tilt, 0, 12);

@@ -64,7 +64,7 @@ public sealed class CameraDragTests
         field.Wait(1);
 
         Assert.Equal(1, CameraDrag.Required.currentZoom);
-        Assert.Equal(new Vector2(30, 22), View);
+        Assert.Equal(new Vector2(18, 22), View);
         Assert.Empty(ItemUiManager.Required.spawnedObjectCache);
     }
 
