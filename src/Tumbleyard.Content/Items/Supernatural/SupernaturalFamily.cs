@@ -1,4 +1,3 @@
-using Fenwise.Lorquist;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Foundation.Sound;
 
