@@ -51,7 +51,9 @@ public static class Layers
 
     public static readonly LayerMask Characters = Default | Damageable | Civilian;
 
-    /// <summary>What a ray blast hurts. Without the ground or items: a ray that starts inside one would hit nothing else.</summary>
+    /// <summary>
+    /// What a ray blast hurts. Without the ground or items: a ray that starts inside one would hit nothing else.
+    /// </summary>
     public static readonly LayerMask Blast = Characters | Prop;
 
     static Layers()

@@ -11,7 +11,8 @@ namespace Tumbleyard.Content;
 /// <summary>What the rules load by path.</summary>
 public static class ResourcePaths
 {
-    public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>([.. Catalogue.Resources, .. Views.Resources, .. NativeCards.Resources])
+    public static readonly IReadOnlyDictionary<string, object> All = new Dictionary<string, object>(
+        [.. Catalogue.Resources, .. Views.Resources, .. NativeCards.Resources])
     {
         [TextureHandle.BodyFirePath] = Fires.BodyFire,
 

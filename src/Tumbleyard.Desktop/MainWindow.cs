@@ -46,6 +46,7 @@ internal sealed class MainWindow : GpuHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        SetFullScreen(_run.Display.IsFullScreen);
         var screen = GraphicsDevice.PresentationParameters.Bounds;
         _run.Display.Size = Vector2.Max(new Vector2(screen.Width, screen.Height), Vector2.One);
         while (_events.TryTake(out var raised))

@@ -10,7 +10,8 @@ public sealed class Responder
     public bool Fails(ServiceSteps step) => (Failing & step) != 0;
 
     /// <summary>Answers in a later frame, with whether the step succeeded.</summary>
-    public void Answer(ServiceSteps step, Action<bool> answer) => MainThreadQueue.Enqueue(() => Wait.Unowned(Latency, () => answer(!Fails(step))));
+    public void Answer(ServiceSteps step, Action<bool> answer) =>
+        MainThreadQueue.Enqueue(() => Wait.Unowned(Latency, () => answer(!Fails(step))));
 
     /// <summary>An operation that completes in a later frame with one result or the other.</summary>
     public Operation<T> Begin<T>(ServiceSteps step, T success, T failure)

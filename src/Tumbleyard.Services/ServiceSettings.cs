@@ -53,7 +53,9 @@ public sealed class ServiceSettings
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            var place = error is JsonException { LineNumber: { } line } json ? $" at line {line + 1}, column {json.BytePositionInLine + 1}" : "";
+            var place = error is JsonException { LineNumber: { } line } json
+                ? $" at line {line + 1}, column {json.BytePositionInLine + 1}"
+                : "";
             Log.Error($"{path} does not read{place}: {error.Message}");
             return new ServiceSettings { IsBroken = true };
         }
@@ -91,7 +93,9 @@ public sealed class ServiceSettings
                         : throw Wrong(entry.Name, "one of " + string.Join(", ", Enum.GetNames<AdNetwork>()));
                     break;
                 case "forceRemoveAds":
-                    ForceRemoveAds = bool.TryParse(Text(entry), out var isForced) ? isForced : throw Wrong(entry.Name, "true or false");
+                    ForceRemoveAds = bool.TryParse(Text(entry), out var isForced)
+                        ? isForced
+                        : throw Wrong(entry.Name, "true or false");
                     break;
                 case "attributionToken":
                     AttributionToken = Text(entry);

@@ -10,7 +10,8 @@ namespace Tumbleyard.Content.Adverts;
 /// <summary>Adverts, analytics, remote values and review: everything of them that lasts the whole run.</summary>
 public static class AdvertLayer
 {
-    private static readonly string[] Interstitials = [AdManager.FirstPlacement, AdManager.AutoPlacement, AdManager.ForcePlacement];
+    private static readonly string[] Interstitials =
+        [AdManager.FirstPlacement, AdManager.AutoPlacement, AdManager.ForcePlacement];
 
     private static ServiceSettings Settings => ServiceHub.Current.Settings;
 
@@ -25,7 +26,9 @@ public static class AdvertLayer
         {
             adNetwork = Settings.AdNetwork,
             admobMediation = AddFirstBackEnd(services.AddChild("First back end")),
-            AdController = Settings.AdNetwork == AdNetwork.GOOGLE_ADMOB ? null : AddSecondBackEnd(services.AddChild("Second back end")),
+            AdController = Settings.AdNetwork == AdNetwork.GOOGLE_ADMOB
+                ? null
+                : AddSecondBackEnd(services.AddChild("Second back end")),
             adNotification = Placards.AddNotice(canvas),
             showIntersitialByTimer = true,
         });
@@ -53,6 +56,7 @@ public static class AdvertLayer
         bannerController = owner.Add(new MaxBanner { BannerAdUnitAndroid = Settings.Unit("max_banner") }),
         rewardController = owner.Add(new MaxReward { RewardedAdUnitIdAndroid = Settings.Unit("max_rewarded") }),
         interstitialController = Array.ConvertAll(
-            Interstitials, key => owner.Add(new MaxInterstitial { adsID = key, InterstitialAdUniAndroid = Settings.Unit("max_" + key) })),
+            Interstitials,
+            key => owner.Add(new MaxInterstitial { adsID = key, InterstitialAdUniAndroid = Settings.Unit("max_" + key) })),
     });
 }

@@ -32,7 +32,8 @@ public static class NativeCards
     private static SceneObject AddItem(SceneObject hud, Skin skin) =>
         AddCard(hud, skin, y: -84, new NativeAdsItem { ids = ItemPlacement, autoRegisterAd = true });
 
-    private static SceneObject AddStrip(SceneObject hud, Skin skin) => AddCard(hud, skin, y: -144, new NativeAdsBanner { ids = BannerPlacement });
+    private static SceneObject AddStrip(SceneObject hud, Skin skin) =>
+        AddCard(hud, skin, y: -144, new NativeAdsBanner { ids = BannerPlacement });
 
     private static SceneObject AddCard(SceneObject hud, Skin skin, float y, NativeAdsView view)
     {
@@ -59,7 +60,10 @@ public static class NativeCards
         return content;
     }
 
-    private static KeyValuePair<string, object> Screen(string path, bool coversScreen, bool countsDown) => new(path, new Template(path, screen =>
+    private static KeyValuePair<string, object> Screen(string path, bool coversScreen, bool countsDown) =>
+        new(path, new Template(path, screen => BuildScreen(screen, coversScreen, countsDown)));
+
+    private static void BuildScreen(SceneObject screen, bool coversScreen, bool countsDown)
     {
         screen.Add(Box.Fill());
         if (coversScreen)
@@ -75,7 +79,8 @@ public static class NativeCards
         view.img.Owner.Add(new Button());
         view.headline = content.AddLabel(string.Empty, 30, Box.At(Anchor.BottomLeft, 110, 128, 380, 42), Anchor.Left);
         view.description = content.AddLabel(string.Empty, 19, Box.At(Anchor.BottomLeft, 110, 98, 380, 30), Anchor.Left);
-        view.ctaText = content.AddSkin(Skin.Green, Box.At(Anchor.Bottom, 0, 30, 220, 62)).Owner.AddLabel(string.Empty, 26, Box.Fill(12, 16, 12, 8));
+        var callToAction = content.AddSkin(Skin.Green, Box.At(Anchor.Bottom, 0, 30, 220, 62)).Owner;
+        view.ctaText = callToAction.AddLabel(string.Empty, 26, Box.Fill(12, 16, 12, 8));
         view.adChoiseIcon = content.AddImage(sprite: null, Box.At(Anchor.TopLeft, 24, -24, 26, 26));
         view.adText = content.AddLabel(string.Empty, 16, Box.At(Anchor.TopLeft, 54, -24, 40, 26));
 
@@ -85,7 +90,7 @@ public static class NativeCards
         {
             AddCountdown(card, close.Owner);
         }
-    }));
+    }
 
     private static void AddCountdown(SceneObject card, SceneObject closeButton)
     {

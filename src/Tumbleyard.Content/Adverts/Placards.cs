@@ -48,7 +48,8 @@ public static class Placards
         var icon = screen.AddImage(promotion.Icon, Box.Sized(240)).At(0, 85);
         icon.Add(new PopIn(0.4f));
         icon.Add(new Wobble(period: 1.5f) { Tilt = 7, Travel = new Vector2(0, 8) });
-        screen.AddImage(Theme.All[placard.Edition % Theme.All.Count].Star, Box.At(Anchor.Bottom, 370, MenuScenery.Pavement - 22, 230, 300));
+        screen.AddImage(
+            Theme.All[placard.Edition % Theme.All.Count].Star, Box.At(Anchor.Bottom, 370, MenuScenery.Pavement - 22, 230, 300));
         screen.AddImage("ui/logo", Box.At(Anchor.TopLeft, 16, -12, 210, 100));
 
         var ribbon = screen.AddSkin(Skin.Ribbon, new Box(470, 84)).At(0, -130);

@@ -1,6 +1,8 @@
 namespace Tumbleyard.Content.Behaviours;
 
-/// <summary>Steers its body back toward where it was dropped, so that a glancing bounce does not take it off the screen.</summary>
+/// <summary>
+/// Steers its body back toward where it was dropped, so that a glancing bounce does not take it off the screen.
+/// </summary>
 public sealed class Homesick : Component
 {
     // A spring and its damping, a little under critical.

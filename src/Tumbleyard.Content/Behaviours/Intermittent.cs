@@ -1,6 +1,8 @@
 namespace Tumbleyard.Content.Behaviours;
 
-/// <summary>Works a jet in spells: its picture shoots up, its particles play and its force acts, and then all three rest.</summary>
+/// <summary>
+/// Works a jet in spells: its picture shoots up, its particles play and its force acts, and then all three rest.
+/// </summary>
 public sealed class Intermittent : Component
 {
     private const float SurgeSeconds = 0.3f;

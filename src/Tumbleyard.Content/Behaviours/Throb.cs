@@ -7,5 +7,6 @@ public sealed class Throb(float amount, float perSecond) : Component
 
     protected override void OnCreate() => _rest = Owner.LocalScale;
 
-    protected override void OnAnimate() => Owner.LocalScale = _rest * (1 + (amount * MathF.Sin(Clock.Now * perSecond * MathF.Tau)));
+    protected override void OnAnimate() =>
+        Owner.LocalScale = _rest * (1 + (amount * MathF.Sin(Clock.Now * perSecond * MathF.Tau)));
 }

@@ -34,10 +34,6 @@ public static class EffectBuilder
         Fx.Flash with { Burst = 0, Loops = true, Rate = 22, IsLocal = true, Rotation = (0, 90) },
         Fx.Glow with { Burst = 0, Loops = true, Rate = 12, IsLocal = true, Lifetime = 0.2f, Colors = [color] });
 
-    /// <summary>A fire with its smoke, about <paramref name="size"/> wide and twice as tall.</summary>
-    public static ParticleSystem AddFlame(this SceneObject owner, Vector2 position = default, float size = 1) =>
-        owner.AddLayers("flame", position, size, playsWhenEnabled: true, Fires.Layers);
-
     /// <summary>A steady light, <paramref name="size"/> across, behind an item.</summary>
     public static SpriteRenderer AddGlow(
         this SceneObject owner, Color color, float size, Vector2 position = default, int order = Depth.Item - 1) =>

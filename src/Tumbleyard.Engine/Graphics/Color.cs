@@ -31,7 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
         digits = digits.Length is 3 or 4 ? string.Concat(digits.Select(digit => new string(digit, 2))) : digits;
         digits = digits.Length == 6 ? digits + "FF" : digits;
-        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
+        if (digits.Length != 8
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
         {
             return false;
         }

@@ -25,7 +25,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>Whether anything within a radius of a point, both given before <see cref="Transform"/>, could be on the screen.</summary>
+    /// <summary>
+    /// Whether anything within a radius of a point, both given before <see cref="Transform"/>, could be on the screen.
+    /// </summary>
     public bool MaySee(Vector2 point, float radius) =>
         _screen.Grown(radius * Transform.M11).Contains(Vector2.Transform(point, Transform));
 

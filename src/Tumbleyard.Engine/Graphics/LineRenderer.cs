@@ -1,12 +1,9 @@
 namespace Tumbleyard.Engine.Graphics;
 
-/// <summary>Draws a ribbon through a list of points.</summary>
+/// <summary>Draws a ribbon through a list of points in the world.</summary>
 public sealed class LineRenderer : Renderer
 {
     public List<Vector2> Points { get; } = [];
-
-    /// <summary>The points move with the object, instead of being in the world.</summary>
-    public bool IsLocal { get; set; }
 
     /// <summary>In world units.</summary>
     public float Width { get; set; } = 0.1f;
@@ -54,7 +51,6 @@ public sealed class LineRenderer : Renderer
 
     private void Draw(DrawList list, LineStroke stroke, float length)
     {
-        var pose = IsLocal ? Owner.DrawnPose : Pose.Identity;
         var tint = Pixel.Tint(stroke.Color * Color, stroke.IsAdditive || IsAdditive);
         var tiles = length / stroke.TileLength ?? stroke.Tiling.X;
         var scroll = Clock.Now * stroke.ScrollSpeed % 1;
@@ -68,8 +64,8 @@ public sealed class LineRenderer : Renderer
             var halfWidth = Width * stroke.Width * (Taper?.Evaluate(along) ?? 1) / 2;
             var side = ((point - before).Unit() + (after - point).Unit()).Unit().Perpendicular() * halfWidth;
             var u = (along * tiles) - scroll;
-            var left = new Vertex(pose.ToWorld(point + side), new Vector2(u, stroke.Tiling.Y), tint);
-            var right = new Vertex(pose.ToWorld(point - side), new Vector2(u, 0), tint);
+            var left = new Vertex(point + side, new Vector2(u, stroke.Tiling.Y), tint);
+            var right = new Vertex(point - side, new Vector2(u, 0), tint);
             if (i > 0)
             {
                 list.Quad(stroke.Texture, previous.Right, right, left, previous.Left);

@@ -9,7 +9,9 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A)
     /// <summary>Channels outside 0 to 1 saturate.</summary>
     public static Pixel From(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    /// <summary>A tint as a vertex carries it. Premultiplied colour that hides nothing adds, so one blend state does both.</summary>
+    /// <summary>
+    /// A tint as a vertex carries it. Premultiplied colour that hides nothing adds, so one blend state does both.
+    /// </summary>
     public static Pixel Tint(Color color, bool isAdditive = false) =>
         From(new Color(color.R * color.A, color.G * color.A, color.B * color.A, isAdditive ? 0 : color.A));
 

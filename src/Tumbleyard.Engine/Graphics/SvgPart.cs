@@ -1,6 +1,8 @@
 namespace Tumbleyard.Engine.Graphics;
 
-/// <summary>One moving piece of an <see cref="SvgSheet"/>. Points are in world units from the centre of the sheet, y up.</summary>
+/// <summary>
+/// One moving piece of an <see cref="SvgSheet"/>. Points are in world units from the centre of the sheet, y up.
+/// </summary>
 /// <param name="Name">The id of its group.</param>
 /// <param name="Parent">The part that its marker hangs it on, if any.</param>
 /// <param name="Sprite">The piece alone, trimmed, with its pivot at <paramref name="Pivot"/>.</param>

@@ -108,11 +108,13 @@ public sealed class SvgSheet
     {
         var svg = new XElement(_svg);
         var others = Group(svg, "body").Where(part => onlyPart is not null && Id(part) != onlyPart).ToList();
-        var references = string.Concat(svg.Descendants().Attributes().Select(attribute => attribute.Value).Where(value => value.Contains('#')));
+        var references = string.Concat(
+            svg.Descendants().Attributes().Select(attribute => attribute.Value).Where(value => value.Contains('#')));
         others.Remove();
 
         // A part that another borrows from stays as a definition: unseen, but there to be found.
-        var lenders = others.Where(part => part.DescendantsAndSelf().Any(element => Id(element) is { } id && references.Contains('#' + id)));
+        var lenders = others.Where(
+            part => part.DescendantsAndSelf().Any(element => Id(element) is { } id && references.Contains('#' + id)));
         svg.Add(new XElement(svg.Name.Namespace + "defs", lenders));
         return svg.ToString(SaveOptions.DisableFormatting);
     }

@@ -5,12 +5,6 @@ public sealed class Texture
 {
     private Lazy<Pixel[]> _pixels;
 
-    /// <summary>A clear texture.</summary>
-    public Texture(int width, int height)
-        : this(width, height, () => new Pixel[width * height])
-    {
-    }
-
     /// <summary>A texture whose pixels are made when they are first read, on whichever thread reads them.</summary>
     public Texture(int width, int height, Func<Pixel[]> paint)
     {
@@ -81,6 +75,8 @@ public sealed class Texture
             sum += new Vector4(r, g, b, 1) * a;
         }
 
-        return sum.W == 0 ? default : Pixel.From(new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (columns * rows)));
+        return sum.W == 0
+            ? default
+            : Pixel.From(new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (columns * rows)));
     }
 }

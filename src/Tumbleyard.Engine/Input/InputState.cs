@@ -42,9 +42,6 @@ public sealed class InputState
     /// <summary>Held in this frame, or pressed and let go since the last.</summary>
     public Keys Keys { get; private set; }
 
-    /// <summary>Every reported event has been shown, and no finger is down.</summary>
-    public bool IsIdle => _queue.Count == 0 && _touches.Count == 0;
-
     public void Press(long finger, Vector2 position) => _queue.Enqueue(new Report(Kind.Press, finger, position));
 
     public void Move(long finger, Vector2 position) => _queue.Enqueue(new Report(Kind.Move, finger, position));

@@ -15,8 +15,6 @@ public static class Vectors
     /// <summary>A quarter turn counter-clockwise.</summary>
     public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);
 
-    public static Vector2 Rotated(this Vector2 vector, float degrees) => vector.RotatedBy(Angles.Direction(degrees));
-
     /// <summary>Turns a vector by the angle of a unit direction.</summary>
     public static Vector2 RotatedBy(this Vector2 vector, Vector2 turn) =>
         new((turn.X * vector.X) - (turn.Y * vector.Y), (turn.Y * vector.X) + (turn.X * vector.Y));

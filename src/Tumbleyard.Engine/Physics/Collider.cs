@@ -129,7 +129,9 @@ public abstract class Collider : PhysicsComponent
         }
 
         (_poseOnBody, _needsRebuild) = (pose, false);
-        _host = body is null ? World.Solver.CreateBody(Owner.Position.ToNative(), float.DegreesToRadians(Owner.Rotation)) : body.Native;
+        _host = body is null
+            ? World.Solver.CreateBody(Owner.Position.ToNative(), float.DegreesToRadians(Owner.Rotation))
+            : body.Native;
         if (_host is not null)
         {
             Build(_host);
@@ -166,7 +168,8 @@ public abstract class Collider : PhysicsComponent
     }
 
     private static bool IsSame(in Pose a, in Pose b) =>
-        Vector2.Distance(a.Position, b.Position) + Vector2.Distance(a.Right, b.Right) + Vector2.Distance(a.Scale, b.Scale) < 0.002f;
+        Vector2.Distance(a.Position, b.Position) + Vector2.Distance(a.Right, b.Right) + Vector2.Distance(a.Scale, b.Scale)
+        < 0.002f;
 
     // The solver's bodies have no scale, so the shapes take all of it.
     private Pose PoseOn(Body? body)

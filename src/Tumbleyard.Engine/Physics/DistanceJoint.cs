@@ -24,7 +24,8 @@ public sealed class DistanceJoint : Joint
     /// <summary>The anchors may come closer than <see cref="Distance"/>.</summary>
     public bool IsSlack { get; set => Set(ref field, value); }
 
-    private protected override NativeJoint Build(NativeBody connected, NativeVector connectedAnchor, NativeBody own, NativeVector anchor) =>
+    private protected override NativeJoint Build(
+        NativeBody connected, NativeVector connectedAnchor, NativeBody own, NativeVector anchor) =>
         IsSlack
             ? new RopeJoint(connected, own, connectedAnchor, anchor) { MaxLength = Distance }
             : new NativeDistanceJoint(connected, own, connectedAnchor, anchor) { Length = Distance };

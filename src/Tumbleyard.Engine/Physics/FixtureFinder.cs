@@ -44,7 +44,8 @@ internal sealed class FixtureFinder
     }
 
     private bool Sees(Fixture fixture) =>
-        ((int)fixture.CollisionCategories & _mask.Bits) != 0 && (_ignored is null || !fixture.Collider().Owner.IsWithin(_ignored));
+        ((int)fixture.CollisionCategories & _mask.Bits) != 0
+        && (_ignored is null || !fixture.Collider().Owner.IsWithin(_ignored));
 
     private bool Collect(Fixture fixture)
     {

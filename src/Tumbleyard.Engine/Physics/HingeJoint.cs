@@ -5,10 +5,13 @@ namespace Tumbleyard.Engine.Physics;
 /// <summary>Pins two bodies together at a point, about which they can turn.</summary>
 public sealed class HingeJoint : Joint
 {
-    /// <summary>How far its own body may turn from the authored pose, in degrees counter-clockwise. Unset, it turns freely.</summary>
+    /// <summary>
+    /// How far its own body may turn from the authored pose, in degrees counter-clockwise. Unset, it turns freely.
+    /// </summary>
     public (float Min, float Max)? Limits { get; set => Set(ref field, value); }
 
-    private protected override NativeJoint Build(NativeBody connected, NativeVector connectedAnchor, NativeBody own, NativeVector anchor)
+    private protected override NativeJoint Build(
+        NativeBody connected, NativeVector connectedAnchor, NativeBody own, NativeVector anchor)
     {
         var hinge = new RevoluteJoint(connected, own, connectedAnchor, anchor);
         if (Limits is var (min, max))

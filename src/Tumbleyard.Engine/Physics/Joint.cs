@@ -14,7 +14,9 @@ public abstract class Joint : PhysicsComponent
     /// <summary>Local to its own object.</summary>
     public Vector2 Anchor { get; set => Set(ref field, value); }
 
-    /// <summary>Local to the connected body's object. Unset, it becomes the point that lies on <see cref="Anchor"/> at first.</summary>
+    /// <summary>
+    /// Local to the connected body's object. Unset, it becomes the point that lies on <see cref="Anchor"/> at first.
+    /// </summary>
     public Vector2? ConnectedAnchor { get; set => Set(ref field, value); }
 
     public float BreakForce { get; set => Set(ref field, value); } = float.PositiveInfinity;
@@ -22,7 +24,8 @@ public abstract class Joint : PhysicsComponent
     public float BreakTorque { get; set => Set(ref field, value); } = float.PositiveInfinity;
 
     internal bool IsOverloaded => Native is not null
-        && (Native.GetReactionForce(1 / Clock.Step).Length() > BreakForce || MathF.Abs(Native.GetReactionTorque(1 / Clock.Step)) > BreakTorque);
+        && (Native.GetReactionForce(1 / Clock.Step).Length() > BreakForce
+            || MathF.Abs(Native.GetReactionTorque(1 / Clock.Step)) > BreakTorque);
 
     private protected NativeJoint? Native { get; private set; }
 
@@ -80,7 +83,8 @@ public abstract class Joint : PhysicsComponent
         }
     }
 
-    private protected abstract NativeJoint Build(NativeBody connected, NativeVector connectedAnchor, NativeBody own, NativeVector anchor);
+    private protected abstract NativeJoint Build(
+        NativeBody connected, NativeVector connectedAnchor, NativeBody own, NativeVector anchor);
 
     private protected void Wake()
     {

@@ -6,7 +6,8 @@ public static class PhysicsBuilder
     public static Body AddBody(this SceneObject owner, float mass = 1, BodyType type = BodyType.Dynamic) =>
         owner.Add(new Body { Mass = mass, Type = type });
 
-    public static CircleCollider AddCircle(this SceneObject owner, float radius, Vector2 offset = default, bool isTrigger = false) =>
+    public static CircleCollider AddCircle(
+        this SceneObject owner, float radius, Vector2 offset = default, bool isTrigger = false) =>
         owner.Add(new CircleCollider { Radius = radius, Offset = offset, IsTrigger = isTrigger });
 
     public static PolygonCollider AddBox(this SceneObject owner, Vector2 size, Vector2 offset = default, bool isTrigger = false)

@@ -1,6 +1,8 @@
 namespace Tumbleyard.Engine.Physics;
 
-/// <summary>Questions about what is where. They see triggers too, and without a mask every layer that does not ignore them.</summary>
+/// <summary>
+/// Questions about what is where. They see triggers too, and without a mask every layer that does not ignore them.
+/// </summary>
 public static class Query
 {
     // The solver finds nothing along a ray without an end.
@@ -11,7 +13,11 @@ public static class Query
     /// hit there, at distance 0.
     /// </summary>
     public static RayHit? Ray(
-        Vector2 origin, Vector2 direction, float length = float.PositiveInfinity, LayerMask? mask = null, SceneObject? ignored = null)
+        Vector2 origin,
+        Vector2 direction,
+        float length = float.PositiveInfinity,
+        LayerMask? mask = null,
+        SceneObject? ignored = null)
     {
         direction = direction.Unit();
         return Point(origin, mask, ignored) is { } holder
@@ -39,7 +45,8 @@ public static class Query
         List<Collider> colliders = [];
         foreach (var fixture in Finder().Near(new Rect(Finite.Check(centre), centre).Grown(radius), OrDefault(mask)))
         {
-            if (!colliders.Contains(fixture.Collider()) && Vector2.Distance(Shapes.ClosestPoint(fixture, centre), centre) <= radius)
+            if (!colliders.Contains(fixture.Collider())
+                && Vector2.Distance(Shapes.ClosestPoint(fixture, centre), centre) <= radius)
             {
                 colliders.Add(fixture.Collider());
             }

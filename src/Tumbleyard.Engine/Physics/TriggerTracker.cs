@@ -82,7 +82,8 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
         foreach (var candidate in finder.Near(reach, layers.MetBy(trigger.Owner.Layer)))
         {
             var other = candidate.Collider();
-            var isKin = candidate.Body == piece.Body || (piece.CollisionGroup != 0 && piece.CollisionGroup == candidate.CollisionGroup);
+            var isKin = candidate.Body == piece.Body
+                || (piece.CollisionGroup != 0 && piece.CollisionGroup == candidate.CollisionGroup);
             if (!isKin && !trigger.Ignores(other) && !_found.Contains(other) && MetOnTheWay(piece, candidate))
             {
                 _found.Add(other);

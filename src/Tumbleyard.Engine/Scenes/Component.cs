@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tumbleyard.Engine.Scenes;
 
-/// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>. The engine calls its hooks; a fault ends one call.</summary>
+/// <summary>
+/// A piece of behaviour or data on a <see cref="SceneObject"/>. The engine calls its hooks; a fault ends one call.
+/// </summary>
 public abstract class Component : Entity
 {
     private static readonly ConcurrentDictionary<(Type, Hook), bool> OverriddenHooks = new();
@@ -150,7 +152,9 @@ public abstract class Component : Entity
 
     // Most components are data. Leaving them out of the lists saves thousands of empty calls a frame.
     internal bool Overrides(Hook hook) => OverriddenHooks.GetOrAdd(
-        (GetType(), hook), static (key, component) => component.Method(key.Item2).Method.DeclaringType != typeof(Component), this);
+        (GetType(), hook),
+        static (key, component) => component.Method(key.Item2).Method.DeclaringType != typeof(Component),
+        this);
 
     internal void Call(Hook hook)
     {

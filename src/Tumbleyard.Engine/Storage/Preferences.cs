@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tumbleyard.Engine.Storage;
 
-/// <summary>Integers and texts by key, kept in the player's folder. The run saves them after each frame that changed one.</summary>
+/// <summary>
+/// Integers and texts by key, kept in the player's folder. The run saves them after each frame that changed one.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -106,7 +108,8 @@ public sealed class Preferences
                 _values[entry.Name] = Read(entry);
             }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
             Log.Warning($"{path} does not read ({error.Message}) and {SetAside(path)}. Starting on defaults.");
@@ -115,7 +118,9 @@ public sealed class Preferences
 
     private string SetAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.broken-{number}").First(name => !Path.Exists(name));
+        var kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.broken-{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(path, kept);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbleyard.Engine.Timing;
 
-/// <summary>What the compiler calls to drive an <c>async</c> <see cref="Routine"/>: no threads, and no garbage per wait.</summary>
+/// <summary>
+/// What the compiler calls to drive an <c>async</c> <see cref="Routine"/>: no threads, and no garbage per wait.
+/// </summary>
 public readonly struct RoutineBuilder
 {
     private RoutineBuilder(Routine routine) => Task = routine;

@@ -84,7 +84,8 @@ public static class Tweens
             }
 
             var next = Math.Min(passed + 1, points.Count);
-            target.Position = Vector2.Lerp(corners[passed], corners[next], Scalars.Fraction(distances[passed], distances[next], distance));
+            target.Position = Vector2.Lerp(
+                corners[passed], corners[next], Scalars.Fraction(distances[passed], distances[next], distance));
         }
     }
 

@@ -26,7 +26,9 @@ public class AdMediation : Component
     {
     }
 
-    /// <summary>Answers true when the reward is earned and false when no advert can show. One closed early answers nothing.</summary>
+    /// <summary>
+    /// Answers true when the reward is earned and false when no advert can show. One closed early answers nothing.
+    /// </summary>
     public virtual void ShowReward(Action<bool>? success) => rewardSuccess = success;
 
     /// <summary>The placement found under a key, or null after an error.</summary>

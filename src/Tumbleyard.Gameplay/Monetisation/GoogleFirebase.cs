@@ -5,7 +5,9 @@ using Tumbleyard.Services.Reporting;
 
 namespace Tumbleyard.Gameplay.Monetisation;
 
-/// <summary>Every analytics event and user property of the game. Reports depend on the names as they stand, slips included.</summary>
+/// <summary>
+/// Every analytics event and user property of the game. Reports depend on the names as they stand, slips included.
+/// </summary>
 public sealed class GoogleFirebase : Component
 {
     public float timeInFixed;
@@ -16,7 +18,8 @@ public sealed class GoogleFirebase : Component
 
     public void LogRewardItem(string itemName) => SendItem("reward_item", itemName);
 
-    public void AdmobClick(string adFormat, string adUnitId) => Send("Admob_click", new("ad_format", adFormat), new("ad_unit_id", adUnitId));
+    public void AdmobClick(string adFormat, string adUnitId) =>
+        Send("Admob_click", new("ad_format", adFormat), new("ad_unit_id", adUnitId));
 
     public void ShowIntersial() => Send("show_interstitial_ads");
 
@@ -40,9 +43,11 @@ public sealed class GoogleFirebase : Component
 
     public void UsedByUser(string itemName) => SendItem("usedByUser", itemName);
 
-    public void LevelPassed(string level, int time_spent) => Send("level_passed", new("level", level), new("time_spent", Text(time_spent)));
+    public void LevelPassed(string level, int time_spent) =>
+        Send("level_passed", new("level", level), new("time_spent", Text(time_spent)));
 
-    public void LevelFailed(string level, int time_spent) => Send("level_failed ", new("level", level), new("time_spent", Text(time_spent)));
+    public void LevelFailed(string level, int time_spent) =>
+        Send("level_failed ", new("level", level), new("time_spent", Text(time_spent)));
 
     public void IntersialSuccess(string placement) => Send("interstitial_ads_success", new Parameter("placement", placement));
 
@@ -51,7 +56,8 @@ public sealed class GoogleFirebase : Component
     public void RewardSuccess(string placement, string result) =>
         Send("rewarded_ads_success", new("placement", placement), new("result", result));
 
-    public void UIAppear(string screenName, string popupName) => Send("ui_appear", new("screen_name", screenName), new("name", popupName));
+    public void UIAppear(string screenName, string popupName) =>
+        Send("ui_appear", new("screen_name", screenName), new("name", popupName));
 
     public void ButtonClicked(string buttonName) => Send("buttonClicked", new Parameter("buttonName", buttonName));
 
@@ -108,7 +114,8 @@ public sealed class GoogleFirebase : Component
         }
     }
 
-    private static void Send(string name, params ReadOnlySpan<Parameter> parameters) => ServiceHub.Current.Analytics.LogEvent(name, parameters);
+    private static void Send(string name, params ReadOnlySpan<Parameter> parameters) =>
+        ServiceHub.Current.Analytics.LogEvent(name, parameters);
 
     private static void SendItem(string name, string itemName) => Send(name, new Parameter("item_name", itemName));
 

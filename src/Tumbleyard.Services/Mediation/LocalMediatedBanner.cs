@@ -4,7 +4,8 @@ using Tumbleyard.Services.Adverts.Local;
 namespace Tumbleyard.Services.Mediation;
 
 /// <summary>Holds one banner for each unit.</summary>
-internal sealed class LocalMediatedBanner(Billboard billboard, Responder responder) : LocalMediatedFormat(AdFormat.Banner), IMediatedBanner
+internal sealed class LocalMediatedBanner(Billboard billboard, Responder responder)
+    : LocalMediatedFormat(AdFormat.Banner), IMediatedBanner
 {
     private readonly Dictionary<string, LocalPostedAd> _banners = [];
 

@@ -35,7 +35,8 @@ internal abstract class LocalMediatedFormat(AdFormat format) : IMediatedFormat
         advert.Closed += () => Hidden?.Invoke(unit);
         advert.Clicked += () => Clicked?.Invoke(unit);
         advert.Paid += value =>
-            RevenuePaid?.Invoke(unit, new AdRevenue(value.Micros / 1e6, LocalMediationService.NetworkName, unit, format.ToString()));
+            RevenuePaid?.Invoke(
+                unit, new AdRevenue(value.Micros / 1e6, LocalMediationService.NetworkName, unit, format.ToString()));
     }
 
     protected void RaiseLoadResult(string unit, bool succeeded) => (succeeded ? Loaded : LoadFailed)?.Invoke(unit);

@@ -4,7 +4,8 @@ using Tumbleyard.Services.Adverts.Local;
 namespace Tumbleyard.Services.Mediation;
 
 /// <summary>Holds one full-screen placard ready for each unit.</summary>
-internal sealed class LocalMediatedFullScreen(AdFormat format, Billboard billboard, Responder responder) : LocalMediatedFormat(format)
+internal sealed class LocalMediatedFullScreen(AdFormat format, Billboard billboard, Responder responder)
+    : LocalMediatedFormat(format)
 {
     private readonly Dictionary<string, IFullScreenAd> _ready = [];
 

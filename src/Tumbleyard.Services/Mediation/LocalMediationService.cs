@@ -28,5 +28,6 @@ internal sealed class LocalMediationService(Billboard billboard, Responder respo
         }
     });
 
-    public void ShowDebugger() => Log.Information($"Mediation for {UserId}: network {NetworkName}, failing steps {responder.Failing}.");
+    public void ShowDebugger() =>
+        Log.Information($"Mediation for {UserId}: network {NetworkName}, failing steps {responder.Failing}.");
 }

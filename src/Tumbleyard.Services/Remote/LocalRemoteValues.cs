@@ -14,7 +14,8 @@ internal sealed class LocalRemoteValues(ServiceSettings settings, Responder resp
 
     public Operation<FetchStatus> Fetch(TimeSpan cacheExpiry)
     {
-        var fetch = responder.Begin(ServiceSteps.Fetch, settings.IsBroken ? FetchStatus.Failure : FetchStatus.Success, FetchStatus.Failure);
+        var fetch = responder.Begin(
+            ServiceSteps.Fetch, settings.IsBroken ? FetchStatus.Failure : FetchStatus.Success, FetchStatus.Failure);
         fetch.OnCompleted(() => LastFetchStatus = fetch.GetResult());
         return fetch;
     }

@@ -18,5 +18,6 @@ internal sealed class LocalAnalytics(Journal journal) : IAnalytics
         journal.Write(new JsonObject { ["event"] = name, ["parameters"] = values });
     }
 
-    public void SetUserProperty(string name, string value) => journal.Write(new JsonObject { ["userProperty"] = name, ["value"] = value });
+    public void SetUserProperty(string name, string value) =>
+        journal.Write(new JsonObject { ["userProperty"] = name, ["value"] = value });
 }

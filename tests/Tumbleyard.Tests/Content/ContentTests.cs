@@ -14,7 +14,10 @@ public class ContentTests
     public void Every_template_builds()
     {
         using var field = new TestField();
-        var templates = StaticValues<Template>(typeof(Art).Assembly).Concat(ResourcePaths.All.Values.OfType<Template>()).Distinct().ToList();
+        var templates = StaticValues<Template>(typeof(Art).Assembly)
+            .Concat(ResourcePaths.All.Values.OfType<Template>())
+            .Distinct()
+            .ToList();
 
         Assert.True(templates.Count > Catalogue.Entries.Count);
         Assert.All(templates, template => Assert.NotEmpty(template.Build().GetAllInChildren<Component>(includeInactive: true)));
@@ -62,7 +65,9 @@ public class ContentTests
     [Fact]
     public void Every_tab_opens_on_an_entry_that_is_never_locked() => Assert.All(
         Enum.GetValues<ItemCategories>(),
-        tab => Assert.True(Catalogue.Entries.FirstOrDefault(entry => entry.Category == tab) is { IsLocked: false, IsLockedFromSecondDay: false }));
+        tab => Assert.True(
+            Catalogue.Entries.FirstOrDefault(entry => entry.Category == tab)
+                is { IsLocked: false, IsLockedFromSecondDay: false }));
 
     private static IEnumerable<T> StaticValues<T>(Assembly assembly) => assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters)

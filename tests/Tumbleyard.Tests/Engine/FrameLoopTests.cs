@@ -91,7 +91,10 @@ public class FrameLoopTests
     {
         using var run = new TestRun();
         List<(TouchPhase, float)> seen = [];
-        run.Add(new Probe { EachFrame = () => seen.AddRange(run.Run.Input.Touches.ToArray().Select(touch => (touch.Phase, touch.Position.X))) });
+        run.Add(new Probe
+        {
+            EachFrame = () => seen.AddRange(run.Run.Input.Touches.ToArray().Select(touch => (touch.Phase, touch.Position.X))),
+        });
         for (var x = 1; x <= 2; x++)
         {
             run.Run.Input.Press(0, new Vector2(x, 0));

@@ -140,7 +140,14 @@ public class PhysicsTests
         using var run = new TestRun();
         var listener = new Listener();
         var hook = SceneObject.Spawn("Hook", owner => owner.AddBody(type: BodyType.Static));
-        var rope = new DistanceJoint { Connected = hook.Body, ConnectedAnchor = Vector2.Zero, Distance = 3, IsSlack = true, BreakForce = breakForce };
+        var rope = new DistanceJoint
+        {
+            Connected = hook.Body,
+            ConnectedAnchor = Vector2.Zero,
+            Distance = 3,
+            IsSlack = true,
+            BreakForce = breakForce,
+        };
         var weight = Loose(new Vector2(0, -2), owner => owner.Add(rope), listener);
 
         run.Wait(2);
@@ -156,7 +163,7 @@ public class PhysicsTests
         using var run = new TestRun();
         for (var seed = 0; seed < 60; seed++)
         {
-            var texture = new Texture(96, 128);
+            var texture = Clear(96, 128);
             var grain = 0.03f + (seed * 0.005f);
             var visible = 0;
             for (var i = 0; i < texture.Pixels.Length; i++)
@@ -172,7 +179,7 @@ public class PhysicsTests
             Assert.True(covered * 64 > visible * 0.75f, $"Picture {seed} lost too much.");
         }
 
-        var bare = Loose(new Vector2(-10, 0), loose => loose.AddOutline(new Sprite(new Texture(32, 32), Sprite.Centre, 48)));
+        var bare = Loose(new Vector2(-10, 0), loose => loose.AddOutline(new Sprite(Clear(32, 32), Sprite.Centre, 48)));
         Assert.Same(bare, Query.Point(bare.Position)?.Owner);
     }
 
@@ -185,6 +192,8 @@ public class PhysicsTests
         Assert.Throws<ArgumentException>(() => ball.Position = new Vector2(float.NaN, 0));
         Assert.Throws<ArgumentException>(() => ball.Body!.AddForce(new Vector2(0, float.PositiveInfinity)));
     }
+
+    private static Texture Clear(int width, int height) => new(width, height, () => new Pixel[width * height]);
 
     private static SceneObject Ball(Vector2 position, Action<SceneObject>? more = null) => Loose(position, ball =>
     {

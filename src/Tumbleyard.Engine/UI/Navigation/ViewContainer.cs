@@ -11,9 +11,6 @@ public sealed class ViewContainer : Component
     private int _movesAsked;
     private int _movesDone;
 
-    /// <summary>From the bottom to the top.</summary>
-    public IReadOnlyList<View> Views => _views;
-
     public Routine Push(ViewOptions options)
     {
         // Looked up before the move queues, so that a wrong key cannot hold up the moves after it.

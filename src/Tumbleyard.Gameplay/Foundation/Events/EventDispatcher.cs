@@ -18,5 +18,6 @@ public static class EventDispatcher<T>
     }
 
     /// <summary>Calls the listeners that the name has now, in order. One that fails ends the dispatch.</summary>
-    public static void DispatchEvent(string eventName, T eventData) => eventListeners.GetValueOrDefault(eventName)?.Invoke(eventData);
+    public static void DispatchEvent(string eventName, T eventData) =>
+        eventListeners.GetValueOrDefault(eventName)?.Invoke(eventData);
 }

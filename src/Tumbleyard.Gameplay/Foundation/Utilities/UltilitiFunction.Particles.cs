@@ -10,7 +10,8 @@ public static partial class UltilitiFunction
     public static float GetMaxLifeTimeParticle(SceneObject _particleT) =>
         _particleT.GetAllInChildren<ParticleSystem>().Max(system => system.Settings.Lifetime.Max);
 
-    public static float GetParticleChildrenFromStartToDead(SceneObject _particleT) => _particleT.GetAllInChildren<ParticleSystem>()
+    public static float GetParticleChildrenFromStartToDead(SceneObject _particleT) => _particleT
+        .GetAllInChildren<ParticleSystem>()
         .Select(system => system.Settings.Lifetime.Max + system.Duration).DefaultIfEmpty().Max();
 
     public static void ChangerParticlesColor(SceneObject _particleT, Color _color) =>

@@ -17,13 +17,15 @@ internal static class AdReports
         };
     }
 
-    public static void LogPaid(string subject, AdValue value) => Log.Information($"{subject} paid {value.Micros} {value.Currency}.");
+    public static void LogPaid(string subject, AdValue value) =>
+        Log.Information($"{subject} paid {value.Micros} {value.Currency}.");
 
     public static void LogOpened(string subject) => Log.Information($"{subject} full screen content opened.");
 
     public static void LogClosed(string subject) => Log.Information($"{subject} full screen content closed.");
 
-    public static void LogLoadFailure(string subject, AdError error) => Log.Error($"{subject} failed to load an ad with error : {error}");
+    public static void LogLoadFailure(string subject, AdError error) =>
+        Log.Error($"{subject} failed to load an ad with error : {error}");
 
     public static void LogOpenFailure(string subject, AdError error) =>
         Log.Error($"{subject} failed to open full screen content with error : {error}");

@@ -49,7 +49,8 @@ public sealed class MaxBanner : Component
 
     private void OnBannerAdLoadFailedEvent(string adUnitId) => After(reloadAttemp, LoadBanner);
 
-    private void OnBannerAdRevenuePaidEvent(string adUnitId, AdRevenue adInfo) => GoogleFirebase.instance?.LogFirebaseRevenue(adUnitId, adInfo);
+    private void OnBannerAdRevenuePaidEvent(string adUnitId, AdRevenue adInfo) =>
+        GoogleFirebase.instance?.LogFirebaseRevenue(adUnitId, adInfo);
 
     private void OnBannerAdClickedEvent(string adUnitId) { }
 

@@ -54,7 +54,8 @@ public sealed class MaxOpen : Component
         EventData.Announce(Constant.AOA_CLOSED);
     }
 
-    private void OnAOARevenuePaidEvent(string adUnitId, AdRevenue adInfo) => GoogleFirebase.instance?.LogFirebaseRevenue(adUnitId, adInfo);
+    private void OnAOARevenuePaidEvent(string adUnitId, AdRevenue adInfo) =>
+        GoogleFirebase.instance?.LogFirebaseRevenue(adUnitId, adInfo);
 
     private void OnAdDisplayedEvent(string adUnitId) => EventData.Announce(Constant.AOA_OPEN);
 

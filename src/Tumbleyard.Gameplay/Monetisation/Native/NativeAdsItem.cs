@@ -35,7 +35,8 @@ public sealed class NativeAdsItem : NativeAdsView
         Owner.Remove();
     }
 
-    internal override bool[] RegisterClickables(INativeAd nativeAd) => [nativeAd.RegisterIcon(clickObject), nativeAd.RegisterIcon(img?.Owner)];
+    internal override bool[] RegisterClickables(INativeAd nativeAd) =>
+        [nativeAd.RegisterIcon(clickObject), nativeAd.RegisterIcon(img?.Owner)];
 
     protected override void OnEnable()
     {

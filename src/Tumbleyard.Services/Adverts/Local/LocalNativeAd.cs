@@ -1,6 +1,8 @@
 namespace Tumbleyard.Services.Adverts.Local;
 
-/// <summary>A native advert that listens to the buttons registered with it, and counts as seen once one is on the screen.</summary>
+/// <summary>
+/// A native advert that listens to the buttons registered with it, and counts as seen once one is on the screen.
+/// </summary>
 internal sealed class LocalNativeAd : LocalAd, INativeAd
 {
     private readonly HashSet<Button> _buttons = [];

@@ -30,7 +30,8 @@ public class SelfManagingEffectTests
             effect.Add(new ParticleAutoDisable());
             if (loops is not null)
             {
-                effect.AddEffect("child", Vector2.Zero, new ParticleSettings { Lifetime = (1, 2), Duration = 5, Loops = loops.Value });
+                effect.AddEffect(
+                    "child", Vector2.Zero, new ParticleSettings { Lifetime = (1, 2), Duration = 5, Loops = loops.Value });
             }
         });
 

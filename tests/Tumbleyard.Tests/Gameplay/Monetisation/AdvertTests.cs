@@ -27,8 +27,8 @@ public sealed class AdvertTests : IDisposable
     public void Each_back_end_shows_every_format_at_its_time_and_reports_it_once(
         string network, float appOpenAt, float automaticAt, AdPosition bannerPlace)
     {
-        using var run = new AdvertRun(
-            _folder, $"{{'adNetwork': '{network}', 'remote': {{'show_interstitial_ads_interval': '35', 'm_firstInterstitialOffset': '15'}}}}");
+        const string Remote = "{'show_interstitial_ads_interval': '35', 'm_firstInterstitialOffset': '15'}";
+        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'remote': {Remote}}}");
         run.Player.Wait(10);
         run.Player.Play(Theme);
         Assert.NotNull(AdvertRun.Billboard[bannerPlace]);
@@ -48,7 +48,8 @@ public sealed class AdvertTests : IDisposable
             pair => Assert.Equal(pair.Second, pair.First.Time, 0.5f));
         Assert.Equal(Locked.ItemName, Screen.Selected);
         Assert.NotNull(AdvertRun.Billboard[bannerPlace]);
-        Assert.Equal((3, 1, 1), (run.Count("show_interstitial_ads"), run.Count("reward_item"), run.Count("monster_theme_choise")));
+        Assert.Equal(
+            (3, 1, 1), (run.Count("show_interstitial_ads"), run.Count("reward_item"), run.Count("monster_theme_choise")));
         Assert.Equal(network == "MAX" ? 6 : 0, run.Count("ad_impression"));
         Assert.Single(run.Reports, report => (string?)report["source"] == "admob_sdk");
     }
@@ -112,7 +113,8 @@ public sealed class AdvertTests : IDisposable
     [InlineData("MAX")]
     public void With_adverts_removed_none_shows_and_a_locked_entry_opens_at_a_press(string network)
     {
-        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'forceRemoveAds': true, 'remote': {{'m_firstInterstitialOffset': 1}}}}");
+        using var run = new AdvertRun(
+            _folder, $"{{'adNetwork': '{network}', 'forceRemoveAds': true, 'remote': {{'m_firstInterstitialOffset': 1}}}}");
         run.Player.Play(Theme);
         run.Player.Select(Locked.ItemName);
         run.Player.LookAway();
@@ -130,7 +132,8 @@ public sealed class AdvertTests : IDisposable
     [InlineData("GOOGLE_ADMOB", ServiceSteps.All, "Could not resolve all Firebase dependencies: Unavailable")]
     [InlineData("MAX", ServiceSteps.Fetch, "FetchComplete was unsuccessful\nLastFetchStatus: Failure")]
     [InlineData("MAX", ServiceSteps.AdvertStart | ServiceSteps.ReviewRequest, "RequestReviewFlow error: RequestFailed")]
-    [InlineData("GOOGLE_ADMOB", ServiceSteps.AdvertLoad | ServiceSteps.ConsentUpdate, "KilnReward: Rewarded ad is not ready yet.")]
+    [InlineData(
+        "GOOGLE_ADMOB", ServiceSteps.AdvertLoad | ServiceSteps.ConsentUpdate, "KilnReward: Rewarded ad is not ready yet.")]
     [InlineData("MAX", ServiceSteps.AdvertShow | ServiceSteps.ReviewLaunch, "LaunchReviewFlow error: LaunchFailed")]
     [InlineData("GOOGLE_ADMOB", ServiceSteps.AdvertShow | ServiceSteps.NativeRegistration, "error registering icon: native_item")]
     public void The_game_plays_on_whichever_service_fails(string network, ServiceSteps failing, string logged)
@@ -184,7 +187,8 @@ public sealed class AdvertTests : IDisposable
     [InlineData(1200, 627, 382, 200)]
     [InlineData(200, 200, 200, 200)]
     [InlineData(1, 900, 1, 200)]
-    public void A_native_picture_is_capped_in_size_and_stays_whole_for_every_view(int width, int height, int cappedWidth, int cappedHeight)
+    public void A_native_picture_is_capped_in_size_and_stays_whole_for_every_view(
+        int width, int height, int cappedWidth, int cappedHeight)
     {
         using var run = new AdvertRun(_folder);
         var picture = new Texture(width, height, () => [.. Enumerable.Repeat(Pixel.From(Color.Red), width * height)]);
