@@ -24,6 +24,16 @@ public static class Art
     /// <summary>A whole picture, with its pivot at the centre.</summary>
     public static Sprite Sprite(string path, float? pixelsPerUnit = null) => Sheet(path, pixelsPerUnit).Sprite;
 
+    public static Sprite[] Sprites(string folder, params string[] names) => [.. names.Select(name => Sprite($"{folder}/{name}"))];
+
+    /// <summary>A picture that repeats along a line.</summary>
+    public static Texture Strip(string path)
+    {
+        var texture = Sprite(path).Texture;
+        texture.Repeats = true;
+        return texture;
+    }
+
     private static float Resolution(string path) => path.Split('/')[0] switch
     {
         // Wounds are sized in pixels, and would vanish on finer limbs.

@@ -9,6 +9,9 @@ public static class MonsterProbes
     {
         public bool IsUpright => MathF.Abs(Angles.Gap(0, monster.body.Owner.Rotation)) < 30;
 
+        /// <summary>Of all its limbs together.</summary>
+        public int Health => monster.Owner.GetAllInChildren<RagdollBodyPart>().Sum(limb => limb.currentHealth);
+
         /// <summary>By the id of its part, such as "arm-l".</summary>
         public RagdollBodyPart Limb(string name) =>
             monster.totalPart.Single(part => part.Name == name).Require<RagdollBodyPart>();

@@ -9,11 +9,9 @@ namespace Tumbleyard.Content.Behaviours;
 /// <param name="interval">The least time between two burns.</param>
 public sealed class Scalding(Blow blow, float interval) : Component
 {
-    private const float GroundFireInterval = 0.6f;
-
     private readonly List<ParticleHit> _hits = [];
-    private float _nextBurn;
-    private float _nextGroundFire;
+    private readonly Cooldown _burn = new(interval);
+    private readonly Cooldown _groundFire = new(seconds: 0.6f);
 
     protected override void OnParticleCollision(SceneObject other)
     {
@@ -25,25 +23,14 @@ public sealed class Scalding(Blow blow, float interval) : Component
 
         if (other.Tag != TagAndLayer.GroundTag)
         {
-            if (IsDue(ref _nextBurn, interval))
+            if (_burn.TryUse())
             {
                 blow.Strike(hit.Collider, hit.Point, (hit.Point - Owner.Position).Unit());
             }
         }
-        else if (IsDue(ref _nextGroundFire, GroundFireInterval))
+        else if (_groundFire.TryUse())
         {
             GroundFireRealse.LightAt(hit.Point);
         }
-    }
-
-    private static bool IsDue(ref float next, float interval)
-    {
-        if (Clock.Now < next)
-        {
-            return false;
-        }
-
-        next = Clock.Now + interval;
-        return true;
     }
 }

@@ -1,5 +1,3 @@
-using Tumbleyard.Content.Behaviours;
-
 namespace Tumbleyard.Content.Effects;
 
 /// <summary>What characters give off when they are hit, and when they land.</summary>

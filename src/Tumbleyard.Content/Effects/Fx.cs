@@ -231,5 +231,5 @@ public static class Fx
     };
 
     /// <summary>Sprites of Art/effects by name.</summary>
-    public static Sprite[] Pictures(params string[] names) => [.. names.Select(name => Art.Sprite($"effects/{name}"))];
+    public static Sprite[] Pictures(params string[] names) => Art.Sprites("effects", names);
 }

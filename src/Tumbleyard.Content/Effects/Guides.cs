@@ -5,7 +5,7 @@ namespace Tumbleyard.Content.Effects;
 /// <summary>What shows the player where an item will go. Inked like the actors, so that it reads on any background.</summary>
 public static class Guides
 {
-    private static readonly Texture Chevron = Repeating("effects/chevron");
+    private static readonly Texture Chevron = Art.Strip("effects/chevron");
 
     /// <summary>Marching chevrons that end in a sight.</summary>
     public static LineRenderer AddAimLine(this SceneObject owner)
@@ -45,12 +45,5 @@ public static class Guides
             "preview", preview => preview.AddSprite(sprite, Depth.Item).Color = new Color(1, 1, 1, 0.6f));
         owner.Add(new ShownWhile(preview, () => line.Enabled));
         return preview;
-    }
-
-    private static Texture Repeating(string path)
-    {
-        var texture = Art.Sprite(path).Texture;
-        texture.Repeats = true;
-        return texture;
     }
 }

@@ -1,8 +1,8 @@
 using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Disasters;
+using Tumbleyard.Content.Items.Gadgets;
 using Tumbleyard.Content.Items.Military;
-using Tumbleyard.Content.Items.Modun;
 using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Content.Items.Titans;
 using Tumbleyard.Gameplay.World.Palette;
@@ -18,7 +18,7 @@ public static class Catalogue
         .. DisasterFamily.Entries,
         .. MilitaryFamily.Entries,
         .. SupernaturalFamily.Entries,
-        .. ModunFamily.Entries,
+        .. GadgetFamily.Entries,
         .. Rosters.Entries,
         .. TitanFamily.Entries,
     ];

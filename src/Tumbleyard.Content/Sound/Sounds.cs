@@ -36,9 +36,6 @@ public static class Sounds
     public static readonly AudioClip Launch = Clip("launch", () => Noise(1.2f).BandPass((300, 2400), 1).Envelope(0.05f, 0.9f)
         .Mix(Sine(0.2f, (150, 50)).Decay(), 0.8f));
 
-    public static readonly AudioClip Laser =
-        Clip("laser", () => Saw(0.3f, (2000, 220)).LowPass((6000, 900), 3).Decay(2), loudness: 0.6f);
-
     public static readonly AudioClip Zap = Clip("zap", () => Saw(0.35f, new Glide(160, 90, 47, 0.5f)).HighPass(300)
         .Mix(Crackle(0.35f, 260), 1.4f).Decay(2), loudness: 0.8f);
 

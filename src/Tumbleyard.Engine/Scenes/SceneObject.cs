@@ -56,9 +56,6 @@ public sealed partial class SceneObject : Entity
         }
     }
 
-    /// <summary>Makes a one-off object at the top of the scene.</summary>
-    public static SceneObject Spawn(string name, Action<SceneObject>? build = null) => new Template(name, build).Spawn();
-
     public SceneObject AddChild(string name, Action<SceneObject>? build = null)
     {
         var child = new SceneObject(name, build) { Layer = Layer };

@@ -11,9 +11,6 @@ public class Button : PointerTarget
 
     public event Action? Pressed;
 
-    /// <summary>Follows every press, whether or not it ends in a click.</summary>
-    public event Action? Released;
-
     /// <summary>The share by which it swells and sinks.</summary>
     public float Give { get; init; } = 0.06f;
 
@@ -23,7 +20,6 @@ public class Button : PointerTarget
 
     protected internal override void OnPointerUp(bool isClick)
     {
-        Released?.Invoke();
         if (isClick)
         {
             Owner.GetInParents<Canvas>()?.PlayClick();

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Palette;
 namespace Tumbleyard.Tests.Content;
 
 /// <summary>Checks that find their subjects by themselves, so new content joins them without a line here.</summary>
-public class ContentTests
+public sealed class ContentTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 

@@ -2,7 +2,7 @@ using Tumbleyard.Content.Sound;
 
 namespace Tumbleyard.Tests.Content;
 
-public class SoundTests
+public sealed class SoundTests
 {
     [Fact]
     public void Every_clip_is_audible_and_neither_clips_nor_clicks()

@@ -2,7 +2,7 @@ using Tumbleyard.Content;
 
 namespace Tumbleyard.Tests.Engine;
 
-public class FrameLoopTests
+public sealed class FrameLoopTests
 {
     [Fact]
     public void Hooks_come_in_order_and_removal_waits_for_the_end_of_the_frame()

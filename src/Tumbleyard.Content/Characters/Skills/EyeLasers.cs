@@ -29,10 +29,11 @@ public sealed record EyeLasers(Color Color) : Skill
     {
         // Painted rather than added: two beams overlap, and against a bright sky their light would add up to white.
         var line = eye.AddBeam(Color, width: 0.24f);
+        var (pulse, crackle) = (Art.Strip("skills/pulse"), Art.Strip("skills/crackle"));
         line.Strokes =
         [
-            new() { Name = LaserBeam.MainStroke, Texture = Strip("pulse"), Color = Color, Width = 3.4f, ScrollSpeed = 9 },
-            new() { Name = LaserBeam.NoiseStroke, Texture = Strip("crackle"), Color = Color, Width = 4.5f, ScrollSpeed = 7 },
+            new() { Name = LaserBeam.MainStroke, Texture = pulse, Color = Color, Width = 3.4f, ScrollSpeed = 9 },
+            new() { Name = LaserBeam.NoiseStroke, Texture = crackle, Color = Color, Width = 4.5f, ScrollSpeed = 7 },
             .. line.Strokes.Where(stroke => !stroke.IsAdditive),
         ];
 

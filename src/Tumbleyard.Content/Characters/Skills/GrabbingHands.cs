@@ -29,7 +29,7 @@ public sealed record GrabbingHands(string Tether, string Tip, Color Color, Audio
             Width = size.Y,
             Color = Color,
             Order = Depth.Item + 10,
-            Strokes = [new() { Texture = Strip(Tether), TileLength = size.X }],
+            Strokes = [new() { Texture = Art.Strip($"skills/{Tether}"), TileLength = size.X }],
         });
         var tip = AddCue(hand, Sound);
         tip.AddChild("grip", new Vector2(-0.4f, 0), grip =>

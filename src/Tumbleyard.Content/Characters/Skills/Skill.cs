@@ -18,12 +18,4 @@ public abstract record Skill
         cue.SetActive(false);
         cue.Add(new SoundCue(sound));
     });
-
-    /// <summary>A picture that repeats along a line.</summary>
-    protected static Texture Strip(string name)
-    {
-        var texture = Art.Sprite($"skills/{name}").Texture;
-        texture.Repeats = true;
-        return texture;
-    }
 }

@@ -27,7 +27,7 @@ public static class AcidRainItem
         // The ground only stops the drops: if it reported them, it would use up the rain's one hit a second.
         var drops = rain.AddParticles(new ParticleSettings
         {
-            Sprites = DisasterFamily.Pictures("acid-drop"),
+            Sprites = Art.Sprites("disasters", "acid-drop"),
             Order = Depth.Item - 1,
             Delay = 0.3f,
             Loops = true,

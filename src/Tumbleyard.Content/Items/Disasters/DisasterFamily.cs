@@ -13,7 +13,4 @@ public static class DisasterFamily
         AcidRainItem.Entry,
         BlackHoleItem.Entry,
     ];
-
-    /// <summary>Sprites of Art/disasters by name.</summary>
-    internal static Sprite[] Pictures(params string[] names) => [.. names.Select(name => Art.Sprite($"disasters/{name}"))];
 }

@@ -20,7 +20,7 @@ public static class IceSpikesItem
     {
         var chips = Fx.Debris with
         {
-            Sprites = DisasterFamily.Pictures("ice-chip"),
+            Sprites = Art.Sprites("disasters", "ice-chip"),
             Burst = 45,
             Offset = new(0, 2.5f),
             Area = new(12, 4.5f),
@@ -120,7 +120,7 @@ public static class IceSpikesItem
         },
         Fx.Debris.Scaled(1.4f) with
         {
-            Sprites = DisasterFamily.Pictures("ice-chip"),
+            Sprites = Art.Sprites("disasters", "ice-chip"),
             Burst = 22,
             Area = new(8, 0),
             Spread = 90,
@@ -129,7 +129,7 @@ public static class IceSpikesItem
         Fx.Twinkles.Scaled(1.8f) with { Burst = 0, Loops = true, Rate = 18, Offset = new(0, 4), Area = new(11, 6), Speed = 0 },
         Fx.Twinkles with
         {
-            Sprites = DisasterFamily.Pictures("snowflake"),
+            Sprites = Art.Sprites("disasters", "snowflake"),
             Burst = 18,
             Direction = 90,
             Spread = 130,

@@ -65,7 +65,7 @@ public static class TornadoItem
     {
         var gust = new ParticleSettings
         {
-            Sprites = DisasterFamily.Pictures("gust"),
+            Sprites = Art.Sprites("disasters", "gust"),
             Order = Depth.Scenery + Bands,
             IsLocal = true,
             Loops = true,
@@ -93,6 +93,6 @@ public static class TornadoItem
             gust with { Offset = new(-1, 3.5f), Area = new(2, 5), Size = (4, 6) },
             gust with { Offset = new(-1, 11), Area = new(3, 9), Size = (8, 12) },
             litter,
-            litter with { Sprites = DisasterFamily.Pictures("leaf", "plank"), Colors = [Color.White], Size = (0.8f, 1.4f) });
+            litter with { Sprites = Art.Sprites("disasters", "leaf", "plank"), Colors = [Color.White], Size = (0.8f, 1.4f) });
     }
 }

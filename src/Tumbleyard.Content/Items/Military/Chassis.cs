@@ -2,7 +2,6 @@ using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Characters;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
-using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Spawnables;
 
 namespace Tumbleyard.Content.Items.Military;
@@ -69,9 +68,9 @@ internal static class Chassis
             Lifetime = (0.35f, 0.7f),
             SizeOverLife = Fx.Shrink,
         });
-        truck.Owner.Add(new Once(
+        truck.Owner.Add(SoundCue.When(
             () => truck.totalJoint[0].Owner.Require<Body>().FreezesRotation,
-            () => SoundManager.Instance?.ForcePlaySFx(MilitarySounds.Hydraulics)));
+            MilitarySounds.Hydraulics));
     }
 
     /// <summary>The cloud that a missile's jet blows along the ground.</summary>

@@ -2,7 +2,6 @@ using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Aircraft;
-using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Military;
@@ -30,6 +29,6 @@ internal static class FlyerItem
         plan.AddHumming(craft, "hull", MilitarySounds.Buzz);
         plan.Add(craft, "propeller").Add(new Rotor(Vector2.UnitY));
         item.Add(new GrombleKamikaze { lineRenderer = line, visualBodys = [craft] }.Large());
-        item.Add(new Once(() => craft.IsActive, () => SoundManager.Instance?.ForcePlaySFx(MilitarySounds.Whee)));
+        item.Add(SoundCue.When(() => craft.IsActive, MilitarySounds.Whee));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tumbleyard.Content.Items.Military;
 
-/// <summary>The launchers, artillery, aircraft and guns, in palette order.</summary>
+/// <summary>The launchers, artillery, aircraft and guns, in palette order. The last four are shown on other tabs.</summary>
 public static class MilitaryFamily
 {
     public static readonly PaletteEntry[] Entries =

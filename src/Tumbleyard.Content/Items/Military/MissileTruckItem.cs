@@ -62,8 +62,8 @@ internal static class MissileTruckItem
             numberOfRays = 60,
         }.Charged(Explosions.Huge, Sounds.BlastHuge, radius: 20, force: 60_000, damage: 400, wound: 3));
         body.AddSight(() => missile.targetPoint, when: () => missile.isActive, size: 2);
-        body.Add(new Once(() => missile.isActive, () => SoundManager.Instance?.ForcePlaySFx(MilitarySounds.LiftOff)));
-        body.Add(new Once(() => missile.t > 0.7f, () => SoundManager.Instance?.ForcePlaySFx(Sounds.Whistle)));
+        body.Add(SoundCue.When(() => missile.isActive, MilitarySounds.LiftOff));
+        body.Add(SoundCue.When(() => missile.t > 0.7f, Sounds.Whistle));
         return missile;
     }
 }

@@ -13,8 +13,7 @@ internal static class TitanGear
     /// <summary>A beam from a muzzle, with ripples that run along it.</summary>
     public static AstroGurnelLaserLine AddLaser(this SceneObject muzzle, Color color, float width, int damage)
     {
-        var ripples = Art.Sprite("titans/ripple").Texture;
-        ripples.Repeats = true;
+        var ripples = Art.Strip("titans/ripple");
         var line = muzzle.AddBeam(color, width);
         line.Strokes =
         [

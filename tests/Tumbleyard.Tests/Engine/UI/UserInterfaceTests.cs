@@ -82,9 +82,8 @@ public sealed class UserInterfaceTests : IDisposable
     [Fact]
     public void Each_finger_works_a_button_of_its_own_and_a_hidden_button_is_let_go()
     {
-        var held = AddButton(_canvas, "held");
+        var held = _canvas.AddArea("held", Box.Sized(100)).Add(new Probe(_clicks));
         var other = AddButton(_canvas, "other").At(200, 0);
-        held.Released += () => _clicks.Add("released");
 
         _test.Run.Input.Press(finger: 7, held.Owner.Position);
         _player.TapScreen(other.Position);
@@ -121,5 +120,10 @@ public sealed class UserInterfaceTests : IDisposable
         var button = parent.AddButton(name, Skin.Blue, Box.Sized(100));
         button.Clicked += () => _clicks.Add(name);
         return button;
+    }
+
+    private sealed class Probe(List<string> notes) : PointerTarget
+    {
+        protected override void OnPointerUp(bool isClick) => notes.Add(isClick ? "clicked" : "released");
     }
 }

@@ -8,7 +8,7 @@ using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Tests.Gameplay.Bombs;
 
-public class BombTests
+public sealed class BombTests
 {
     [Theory]
     [InlineData("AirBomb", 20, damageElement.explosive, 0.5f)]

@@ -3,7 +3,6 @@ using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Characters.Skills;
 using Tumbleyard.Gameplay.Characters.Civilians;
-using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Characters.Skills;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
@@ -23,12 +22,12 @@ public sealed class MonsterSkillTests
     {
         using var field = new TestField();
         var monster = field.AddMonster(kind: Rosters.All.Single(kind => kind.Name == name));
-        var (health, bomb) = (Health(monster), AddBomb(new Vector2(-15, 1)));
+        var (health, bomb) = (monster.Health, AddBomb(new Vector2(-15, 1)));
 
         Assert.InRange(field.WaitUntil(() => IsShining(field), within: 11), 9.9f, 10.1f);
         Assert.InRange(field.WaitUntil(() => !IsShining(field), within: 3), 1.9f, 2.1f);
 
-        Assert.Equal((1, health), (bomb.Blasts, Health(monster)));
+        Assert.Equal((1, health), (bomb.Blasts, monster.Health));
     }
 
     [Fact]
@@ -131,9 +130,6 @@ public sealed class MonsterSkillTests
     private static IEnumerable<Monster> With<T>() => Rosters.All.Where(monster => monster.Skill is T);
 
     private static bool IsShining(TestField field) => field.All<MonsterLaserLine>().Exists(eye => eye.Laser.Enabled);
-
-    private static int Health(RagdollController monster) =>
-        monster.Owner.GetAllInChildren<RagdollBodyPart>().Sum(limb => limb.currentHealth);
 
     private static Bomb AddBomb(Vector2 position, bool hasBody = true)
     {

@@ -1,4 +1,4 @@
-using Tumbleyard.Content.Items.Modun;
+using Tumbleyard.Content.Items.Gadgets;
 using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World;
 

@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Foundation.Events;
 
 namespace Tumbleyard.Tests.Gameplay.Foundation;
 
-public class EventDispatcherTests
+public sealed class EventDispatcherTests
 {
     [Fact]
     public void Listeners_are_kept_by_payload_name_and_run_and_a_change_counts_from_the_next_dispatch()

@@ -3,7 +3,7 @@ using Tumbleyard.Content.Sound;
 
 namespace Tumbleyard.Tests.Gameplay.Foundation;
 
-public class SelfManagingEffectTests
+public sealed class SelfManagingEffectTests
 {
     [Fact]
     public void Each_enabling_starts_a_full_countdown()

@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Foundation;
 
 namespace Tumbleyard.Tests.Gameplay.Foundation;
 
-public class SingletonTests
+public sealed class SingletonTests
 {
     [Fact]
     public void A_manager_is_set_up_once_by_whoever_needs_it_first()

@@ -16,11 +16,11 @@ public sealed class SoundManagerTests
         sound.PlayFXSound(Sounds.Blast);
         field.Wait(0.1f);
         sound.PlayFXSound(Sounds.Shot);
-        sound.ForcePlaySFx(Sounds.Whistle);
+        sound.ForcePlaySFx(Sounds.Blast);
         field.Wait(0.07f);
         sound.PlayDropSound();
 
-        Assert.Equal([Sounds.Blast, Sounds.Whistle, Sounds.Drop], field.Sounds);
+        Assert.Equal([Sounds.Blast, Sounds.Blast, Sounds.Drop], field.Sounds);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class SoundManagerTests
             audioEntries =
             [
                 new(QuibAudioName.LaserSword, null),
-                new(QuibAudioName.LaserSword, Sounds.Laser),
+                new(QuibAudioName.LaserSword, Sounds.Blast),
                 new(QuibAudioName.LaserSword, Sounds.Thud),
                 new(QuibAudioName.LightingBallHit, Sounds.Zap),
             ],
@@ -76,6 +76,6 @@ public sealed class SoundManagerTests
 
         audio.Play(QuibAudioName.LightingBallHit);
 
-        Assert.Equal([Sounds.Zap, .. Enumerable.Repeat(Sounds.Laser, 9)], run.All<AudioSource>().Select(channel => channel.Clip));
+        Assert.Equal([Sounds.Zap, .. Enumerable.Repeat(Sounds.Blast, 9)], run.All<AudioSource>().Select(channel => channel.Clip));
     }
 }

@@ -6,7 +6,7 @@ using Tumbleyard.Gameplay.World.Hud;
 
 namespace Tumbleyard.Tests.Gameplay.Heroes;
 
-public class HeroControlTests
+public sealed class HeroControlTests
 {
     public enum Ending
     {

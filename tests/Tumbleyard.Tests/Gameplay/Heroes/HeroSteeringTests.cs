@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Heroes;
 
 namespace Tumbleyard.Tests.Gameplay.Heroes;
 
-public class HeroSteeringTests
+public sealed class HeroSteeringTests
 {
     public static MatrixTheoryData<string, int> HeroesAndFrameRates => new(HeroControlTests.Heroes, [10, 30, 144]);
 

@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Tests.Gameplay.Supernatural;
 
-public class SupernaturalTests
+public sealed class SupernaturalTests
 {
     [Theory]
     [InlineData(30)]

@@ -5,7 +5,7 @@ using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
-namespace Tumbleyard.Content.Items.Modun;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>A giant hammer that comes down three times on the spot that was tapped.</summary>
 public static class HammerItem

@@ -2,7 +2,7 @@ using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Gameplay.Characters.Monsters;
 
-namespace Tumbleyard.Tests.Content;
+namespace Tumbleyard.Tests.Content.Items;
 
 public sealed class DisasterEntryTests
 {

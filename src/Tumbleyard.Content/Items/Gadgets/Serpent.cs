@@ -1,4 +1,4 @@
-namespace Tumbleyard.Content.Behaviours;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>Lays the pieces of a long body along the way that its object has come. They appear one by one at its start.</summary>
 /// <param name="pieces">Children, from the neck to the tail.</param>

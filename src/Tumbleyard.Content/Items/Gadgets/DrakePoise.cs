@@ -1,7 +1,7 @@
 using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.Spawnables;
 
-namespace Tumbleyard.Content.Behaviours;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>
 /// Lines a fire dragon up with the spot that was tapped. Its curve stops anywhere near the middle of the field, so the figure

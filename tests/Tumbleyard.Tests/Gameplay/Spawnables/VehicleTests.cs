@@ -2,9 +2,9 @@ using Tumbleyard.Gameplay.Artillery;
 using Tumbleyard.Gameplay.Launchers;
 using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
-using static Tumbleyard.Tests.Gameplay.Military.FiringRange;
+using static Tumbleyard.Tests.FiringRange;
 
-namespace Tumbleyard.Tests.Gameplay.Military;
+namespace Tumbleyard.Tests.Gameplay.Spawnables;
 
 public sealed class VehicleTests
 {

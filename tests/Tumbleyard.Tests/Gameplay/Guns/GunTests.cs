@@ -1,9 +1,9 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Gameplay.Artillery;
 using Tumbleyard.Gameplay.Guns;
-using static Tumbleyard.Tests.Gameplay.Military.FiringRange;
+using static Tumbleyard.Tests.FiringRange;
 
-namespace Tumbleyard.Tests.Gameplay.Military;
+namespace Tumbleyard.Tests.Gameplay.Guns;
 
 public sealed class GunTests
 {

@@ -1,4 +1,4 @@
-namespace Tumbleyard.Content.Behaviours;
+namespace Tumbleyard.Content.Interface;
 
 /// <summary>Hides its object from the eye while another is off, without stopping what runs on it.</summary>
 public sealed class SeenWith(SceneObject other) : Component

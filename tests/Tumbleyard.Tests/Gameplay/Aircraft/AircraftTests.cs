@@ -1,8 +1,8 @@
 using Tumbleyard.Gameplay.Aircraft;
 using Tumbleyard.Gameplay.Artillery;
-using static Tumbleyard.Tests.Gameplay.Military.FiringRange;
+using static Tumbleyard.Tests.FiringRange;
 
-namespace Tumbleyard.Tests.Gameplay.Military;
+namespace Tumbleyard.Tests.Gameplay.Aircraft;
 
 public sealed class AircraftTests
 {

@@ -1,6 +1,6 @@
 using Tumbleyard.Content.Items.Military;
 
-namespace Tumbleyard.Tests.Gameplay.Military;
+namespace Tumbleyard.Tests;
 
 /// <summary>What the tests of the military hardware do on a field.</summary>
 internal static class FiringRange

@@ -1,9 +1,9 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Effects;
 
-namespace Tumbleyard.Tests.Engine;
+namespace Tumbleyard.Tests.Engine.Particles;
 
-public class ParticleSystemTests
+public sealed class ParticleSystemTests
 {
     [Theory]
     [InlineData(30)]

@@ -3,10 +3,10 @@ using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Gameplay.Characters.Monsters;
 
-namespace Tumbleyard.Tests.Gameplay.Supernatural;
+namespace Tumbleyard.Tests.Content.Items;
 
 /// <summary>Each bomb and power, used on a monster with its own gesture.</summary>
-public class PowersOnMonstersTests
+public sealed class PowersOnMonstersTests
 {
     public static TheoryData<string> Weapons =>
     [

@@ -1,9 +1,8 @@
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Military;
 using Tumbleyard.Gameplay.Characters.Monsters;
-using Tumbleyard.Tests.Gameplay.Military;
 
-namespace Tumbleyard.Tests.Content;
+namespace Tumbleyard.Tests.Content.Items;
 
 /// <summary>Every military entry, used through the palette as a player would.</summary>
 public sealed class MilitaryEntryTests

@@ -4,7 +4,7 @@ using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World.Palette;
 
-namespace Tumbleyard.Content.Items.Modun;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>A long dragon that dives out of a portal and flies the path that the player drew.</summary>
 public static class SerpentItem

@@ -1,6 +1,6 @@
 using Tumbleyard.Gameplay.Dragons;
 
-namespace Tumbleyard.Content.Behaviours;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>Keeps a yoyo spinning, and winds it back to the hand in time for each throw.</summary>
 public sealed class Reel(Yoyo yoyo) : Component

@@ -1,4 +1,4 @@
-namespace Tumbleyard.Content;
+namespace Tumbleyard.Content.Characters;
 
 /// <summary>Makes a skeleton from a sheet: a bone for each part and marker, at its pivot and under its parent.</summary>
 public static class SkeletonBuilder

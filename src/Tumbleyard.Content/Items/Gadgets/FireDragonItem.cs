@@ -1,12 +1,12 @@
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Characters;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Dragons;
-using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
-namespace Tumbleyard.Content.Items.Modun;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>A winged dragon that hovers over the tapped spot and hoses it with fire.</summary>
 public static class FireDragonItem
@@ -67,7 +67,7 @@ public static class FireDragonItem
             autoDestroyWhenDisapeared = true,
         });
         dragon.Add(new DrakePoise(rules));
-        dragon.Add(new Once(() => rules.fire, () => SoundManager.Required.ForcePlaySFx(DisasterSounds.Roar)));
+        dragon.Add(SoundCue.When(() => rules.fire, DisasterSounds.Roar));
     }
 
     private static Track[] Flapping(int beats)

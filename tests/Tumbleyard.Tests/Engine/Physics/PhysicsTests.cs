@@ -1,9 +1,9 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Stages;
 
-namespace Tumbleyard.Tests.Engine;
+namespace Tumbleyard.Tests.Engine.Physics;
 
-public class PhysicsTests
+public sealed class PhysicsTests
 {
     [Fact]
     public void A_force_acts_for_one_step_on_the_authored_mass_whatever_the_shape()

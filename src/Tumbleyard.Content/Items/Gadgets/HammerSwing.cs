@@ -1,7 +1,7 @@
 using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.World;
 
-namespace Tumbleyard.Content.Behaviours;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>Raises a hinged hammer and brings it down, a few times over, and then lets the item fade.</summary>
 /// <param name="hammer">Upright at 0 degrees; it strikes clockwise.</param>

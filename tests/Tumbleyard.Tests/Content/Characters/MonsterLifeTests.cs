@@ -1,7 +1,7 @@
 using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Gameplay.Characters.Monsters;
 
-namespace Tumbleyard.Tests.Content;
+namespace Tumbleyard.Tests.Content.Characters;
 
 public sealed class MonsterLifeTests(ITestOutputHelper output)
 {

@@ -1,4 +1,4 @@
-namespace Tumbleyard.Content.Behaviours;
+namespace Tumbleyard.Content.Effects;
 
 /// <summary>
 /// Plays its object's particles when it is enabled, unless too many rationed effects have just played: one blow can land

@@ -5,7 +5,7 @@ using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World.Palette;
 using Tumbleyard.Gameplay.World.Ropes;
 
-namespace Tumbleyard.Content.Items.Modun;
+namespace Tumbleyard.Content.Items.Gadgets;
 
 /// <summary>A hand in the sky that throws a saw-toothed yoyo at the first monster.</summary>
 public static class YoyoItem

@@ -1,6 +1,6 @@
-namespace Tumbleyard.Tests.Engine;
+namespace Tumbleyard.Tests.Engine.Storage;
 
-public class PreferencesTests
+public sealed class PreferencesTests
 {
     [Fact]
     public void A_change_is_on_disk_after_its_frame_and_there_in_the_next_run()
