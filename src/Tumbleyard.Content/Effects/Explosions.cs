@@ -1,3 +1,5 @@
+using Tumbleyard.Content.Behaviours;
+
 namespace Tumbleyard.Content.Effects;
 
 /// <summary>The explosions. Each is over within the three seconds that a blast gives it, and removes itself.</summary>
@@ -22,6 +24,13 @@ public static class Explosions
 
     /// <summary>A white-out and a mushroom cloud, for a blast on the ground.</summary>
     public static readonly Template Huge = OneShot.Of("Huge Explosion", [.. Fiery(15), .. Mushroom()]);
+
+    /// <summary>The same explosion, which also shakes the view and lifts the monsters around it off their feet.</summary>
+    public static Template WithConcussion(this Template explosion, float radius, float speed) => new(explosion.Name, blast =>
+    {
+        blast.AddChild(explosion);
+        blast.Add(new Concussion(radius, speed));
+    });
 
     /// <summary>The layers of an explosion whose fireball is <paramref name="size"/> across.</summary>
     public static ParticleSettings[] Fiery(float size)

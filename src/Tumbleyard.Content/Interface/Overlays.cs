@@ -13,7 +13,8 @@ public static class Overlays
         toast.Add(new ToastPlate(toast.AddLabel(string.Empty, 28, Box.Fill(18, 6, 18, 2))));
     });
 
-    public static void AddTo(SceneObject scene)
+    /// <summary>Toasts appear <paramref name="toastHeight"/> units above the middle of the screen, and rise by 100.</summary>
+    public static void AddTo(SceneObject scene, float toastHeight)
     {
         var navigation = scene.AddCanvas("Navigation", CanvasOrder.Navigation);
         navigation.Add(new ConfirmDialogManager());
@@ -23,8 +24,8 @@ public static class Overlays
                 [MainNavigationController.Screens, MainNavigationController.Activities, MainNavigationController.Modals],
         });
 
-        // Toasts start 300 units below this point: over the monsters' heads.
-        scene.AddCanvas("Toasts", CanvasOrder.Toasts).AddChild("Logger", new Vector2(0, 470))
+        // Toasts start 300 units below their logger.
+        scene.AddCanvas("Toasts", CanvasOrder.Toasts).AddChild("Logger", new Vector2(0, toastHeight + 300))
             .Add(new ToastMessageLogger { newmessageObject = Toast });
     }
 }

@@ -15,7 +15,9 @@ public static class HomeScene
     {
         KeptObjects.AddTo(scene);
         LoaderScreens.AddTo(scene);
-        Overlays.AddTo(scene);
+
+        // Low enough for a toast to end its rise under the logo.
+        Overlays.AddTo(scene, toastHeight: 30);
 
         var home = MenuScenery.AddTo(scene.AddCanvas("Home", CanvasOrder.Scene), "Scenery");
         home.AddImage("ui/logo", Box.At(Anchor.Top, 0, -10, 380, 180));

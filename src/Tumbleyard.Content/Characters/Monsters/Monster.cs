@@ -67,6 +67,8 @@ public sealed record Monster(string Name, AudioClip Voice)
             groundLayer = Layers.Ground,
             groundDistance = limbs["torso"].LocalPosition.Y + GroundSlack,
         });
+        monster.Add(new HopsDown(parts["torso"], [.. parts.Values]));
+        monster.Add(new StaysInSight(limbs["torso"].Require<Body>(), [.. limbs.Values.Select(limb => limb.Require<Body>())]));
         Skill?.AddTo(limbs, Sheet);
     }
 

@@ -11,11 +11,12 @@ public static class BackgroundChooser
 {
     public static void AddTo(SceneObject scene, SceneObject hud, Button toggle)
     {
-        var panel = hud.AddPanel(Skin.Panel, Box.At(Anchor.Top, 0, -90, 916, 196));
+        // Under its button, and clear of the advert cards even on the narrowest canvas.
+        var panel = hud.AddPanel(Skin.Panel, Box.At(Anchor.TopLeft, 12, -82, 742, 164));
         panel.SetActive(false);
         panel.Add(new MapSelectPanel());
         panel.Add(new PopIn(0.2f));
-        panel.Add(new HorizontalLayout { Spacing = 6 });
+        panel.Add(new HorizontalLayout { Spacing = 4 });
 
         toggle.Pressed += () => Preload.Start(Preloads.Backgrounds);
 
@@ -32,11 +33,11 @@ public static class BackgroundChooser
 
     private static UISelectedButtton AddChoice(SceneObject panel, int index)
     {
-        var choice = panel.AddArea($"map{index}", new Box(168, 144));
+        var choice = panel.AddArea($"map{index}", new Box(136, 116));
         choice.LocalPosition = new Vector2(0, 5);
         choice.Wear(Skin.Tile);
-        choice.AddThumbnail(index, Box.At(Anchor.Top, 0, -7, 154, 98));
-        choice.AddLabel(Backdrops.All[index].Title, 20, Box.Across(Anchor.Bottom, 11, 28, margin: 8));
+        choice.AddThumbnail(index, Box.At(Anchor.Top, 0, -7, 122, 76));
+        choice.AddLabel(Backdrops.All[index].Title, 17, Box.Across(Anchor.Bottom, 9, 24, margin: 8));
         return choice.Add(new Button { Give = 0.04f }).Selectable(Skin.SelectedTile);
     }
 }

@@ -17,8 +17,13 @@ public static class FirstRunGuide
         root.Add(new SeenWith(hud));
         var guide = root.Add(new UserGuide());
 
-        var openTab = AddStep(root, "Open the Explosives tab!", reach: 12);
-        var pickEntry = AddStep(root, "Pick the first one!", reach: 26);
+        var openTab = AddHand(root, new Vector2(0, 20), angle: 180);
+        AddCaption(openTab, "Open the Explosives tab!", new Vector2(236, 91));
+
+        // From the side: from above, the hand would cover the tabs.
+        var pickEntry = AddHand(root, new Vector2(-36, 4), angle: -90);
+        AddCaption(pickEntry, "Pick the first one!", new Vector2(110, 138));
+
         var tapField = AddFieldStep(root);
         guide.GuideClicks =
         [
@@ -29,12 +34,8 @@ public static class FirstRunGuide
         return root;
     }
 
-    private static SceneObject AddStep(SceneObject root, string text, float reach)
-    {
-        var step = AddHand(root, new Vector2(0, reach + 8), angle: 180);
-        AddBubble(step, new Vector2(236, 50 + (reach * 3.4f)), new Box(390, 68)).AddLabel(text, 26, Box.Fill(16));
-        return step;
-    }
+    private static void AddCaption(SceneObject step, string text, Vector2 place) =>
+        AddBubble(step, place, new Box(390, 68)).AddLabel(text, 26, Box.Fill(16));
 
     private static SceneObject AddFieldStep(SceneObject root)
     {
@@ -55,7 +56,7 @@ public static class FirstRunGuide
         step.SetActive(false);
         var hand = PointingHand.AddTo(step);
         (hand.LocalPosition, hand.LocalRotation) = (fingertip, angle);
-        hand.Add(new Wobble(Beat) { Travel = new Vector2(0, 9) });
+        hand.Add(new Wobble(Beat) { Travel = Angles.Direction(angle + 90) * 9 });
         return step;
     }
 

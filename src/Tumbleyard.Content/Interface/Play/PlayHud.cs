@@ -16,7 +16,7 @@ public static class PlayHud
 
     public static void AddTo(SceneObject scene)
     {
-        Overlays.AddTo(scene);
+        Overlays.AddTo(scene, toastHeight: 170);
         var canvas = scene.AddCanvas("HUD", CanvasOrder.Scene);
         canvas.Add(new SessionUnlockTracker());
 

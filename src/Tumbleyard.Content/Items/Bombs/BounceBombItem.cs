@@ -51,7 +51,7 @@ public static class BounceBombItem
             explosiveStrength = 2,
             numberOfRays = 48,
             damageLayer = Layers.Blast,
-            explosionPrefab = Burst,
+            explosionPrefab = Burst.WithConcussion(radius: 12, speed: 11),
             exloisiveSoundEffect = Sounds.BlastLarge,
             r = skin,
             rColor = Colours,

@@ -35,7 +35,7 @@ public static class LaserMineItem
             explosiveDamage = 200,
             explosiveStrength = 2,
             damageLayer = Layers.Blast,
-            explosionPrefab = Burst,
+            explosionPrefab = Burst.WithConcussion(radius: 8, speed: 8),
             exloisiveSoundEffect = Sounds.BlastLarge,
             rootRays = lasers,
             visibleLazer = lasers,

@@ -37,7 +37,7 @@ public static class TimeBombItem
             explosiveDamage = 320,
             explosiveStrength = 3,
             damageLayer = Layers.Blast,
-            explosionPrefab = Explosions.Large,
+            explosionPrefab = Explosions.Large.WithConcussion(radius: 8, speed: 12),
             exloisiveSoundEffect = Sounds.BlastLarge,
             rigidbody2d = body,
             collider2d = box,

@@ -52,6 +52,15 @@ public static class VolcanoItem
         // It outlasts the last lava rock.
         var rules = volcano.Add(new Volcano { volcanoVfx = eruption, timeToDisapear = 2, autoDestroyWhenDisapeared = true });
         volcano.Add(new SoundCue(DisasterSounds.Rumble));
+
+        // It rises behind whoever stands there, who would hide it.
+        var clearing = volcano.AddChild("clearing", zone =>
+        {
+            zone.Layer = Layers.Zone;
+            zone.AddBox(new(10, 6), offset: new(0, 3), isTrigger: true);
+            zone.Add(new Draught { Lift = 6, Centring = -1.6f, Grip = 8 });
+        });
+        clearing.Remove(rules.appearTime);
         volcano.AddChild("cone", cone =>
         {
             cone.LocalScale = new Vector2(Scale);

@@ -22,18 +22,14 @@ internal static class Munitions
         SizeOverLife = Fx.FadeOut,
     };
 
-    private static readonly Template HeavyBlast = new("Heavy Blast", blast =>
-    {
-        blast.AddChild(Explosions.Large);
-        blast.Add(new Concussion(radius: 7, speed: 11));
-    });
+    private static readonly Template HeavyBlast = Explosions.Large.WithConcussion(radius: 7, speed: 11);
 
     public static readonly Template Bullet = new("Bullet", bullet =>
     {
         bullet.AddProjectile("bullet", mass: 2, radius: 0.2f).GravityScale = 0;
         bullet.AddEffect("tracer", default, Tracer);
         bullet.Add(new FacesTravel(bullet.Require<Body>()));
-        bullet.Add(new Slug(new Blow(1, 7000, 85, damageElement.explosive), Explosions.Tiny));
+        bullet.Add(new Slug(new Blow(1.5f, 9000, 85, damageElement.explosive), Explosions.Tiny));
     });
 
     /// <summary>An aircraft has few shots, so each bursts.</summary>

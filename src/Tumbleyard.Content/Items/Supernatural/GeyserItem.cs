@@ -75,7 +75,7 @@ public static class GeyserItem
             Force = geyser.AddChild("updraught", force =>
             {
                 force.AddBox(new(4.6f, JetHeight), offset: new(0, JetHeight / 2), isTrigger: true);
-                force.Add(new Draught { Lift = 14, Centring = -1, Grip = 10 });
+                force.Add(new Draught { Lift = 11, Centring = -2, Grip = 10 });
                 force.Add(new SoundCue(SupernaturalSounds.Gush));
                 force.SetActive(false);
             }),

@@ -45,7 +45,8 @@ public static class GravityBeamItem
         beam.Layer = Layers.Zone;
         beam.AddChild("saucer", saucer =>
         {
-            saucer.Add(new PinnedHeight(SaucerHeight));
+            // The beam ends above the usual view, so the saucer sinks along it to stay in sight.
+            saucer.Add(new PinnedTo(() => beam.Position with { Y = MathF.Min(SaucerHeight, Camera.Main.View.Max.Y - 2.6f) }));
             saucer.Add(new PopIn());
             saucer.AddSprite(Art.Sprite("supernatural/gravity-emitter"), Depth.Item + 1);
         });
@@ -53,7 +54,7 @@ public static class GravityBeamItem
         {
             Width = 7,
             Order = Depth.Scenery,
-            Color = Hues.Teal with { A = 0.45f },
+            Color = Hues.Teal with { A = 0.3f },
             IsAdditive = true,
             Strokes = [new() { Texture = Art.Sprite("effects/beam").Texture }],
         }));

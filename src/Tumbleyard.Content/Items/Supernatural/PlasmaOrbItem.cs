@@ -33,6 +33,7 @@ public static class PlasmaOrbItem
             });
         orb.Add(new Body { Mass = 25, GravityScale = 3.5f, LinearDamping = 0.15f, AngularVelocity = 90 });
         orb.AddCircle(radius: 1.35f).Bounciness = 0.9f;
+        orb.Add(new LeapsClear(radius: 1.35f));
         orb.Add(new Restless(hopSpeed: 18));
         orb.Add(new SoundCue(Sounds.Zap));
         orb.Add(new Fenwise.Lorquist.LightingBall());

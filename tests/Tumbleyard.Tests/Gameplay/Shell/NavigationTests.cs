@@ -10,7 +10,7 @@ namespace Tumbleyard.Tests.Gameplay.Shell;
 
 public sealed class NavigationTests : IDisposable
 {
-    private readonly TestRun _test = new(Overlays.AddTo);
+    private readonly TestRun _test = new(scene => Overlays.AddTo(scene, toastHeight: 0));
 
     private static MainNavigationController Navigation => MainNavigationController.Required;
 

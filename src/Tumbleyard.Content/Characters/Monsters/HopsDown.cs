@@ -1,0 +1,60 @@
+using Tumbleyard.Gameplay.Characters.Monsters;
+
+namespace Tumbleyard.Content.Characters.Monsters;
+
+/// <summary>Gets a monster off another's head, where its balance would keep it perched for good.</summary>
+internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) : Component
+{
+    private const float PerchHeight = 2;
+    private const float Patience = 0.35f;
+
+    // Up as well as aside, to unhook a foot from a horn or a hat.
+    private static readonly Vector2 Hop = new(4.5f, 4.5f);
+
+    private float _perchedSeconds;
+
+    protected override void OnPhysicsStep()
+    {
+        if (torso.controller is not { isAlive: true } || Support() is not { } support)
+        {
+            _perchedSeconds = MathF.Max(0, _perchedSeconds - (Clock.Step / 2));
+            return;
+        }
+
+        _perchedSeconds += Clock.Step;
+        if (_perchedSeconds < Patience)
+        {
+            return;
+        }
+
+        _perchedSeconds = 0;
+        var side = torso.rb.Position.X < support.Position.X ? -1 : 1;
+        foreach (var limb in limbs)
+        {
+            if (IsAttached(limb))
+            {
+                limb.rb.Velocity = Hop with { X = side * Hop.X };
+            }
+        }
+    }
+
+    private static bool IsAttached(RagdollBodyPart limb) => limb.IsPresent() && limb.isAlive;
+
+    /// <summary>The torso of a living monster that this one touches from above.</summary>
+    private Body? Support()
+    {
+        foreach (var limb in limbs)
+        {
+            for (var i = 0; IsAttached(limb) && i < limb.colliders.Count; i++)
+            {
+                if (limb.colliders[i].Owner.Get<RagdollBodyPart>()?.controller is { isAlive: true, body.rb: var other }
+                    && other.Position.Y < torso.rb.Position.Y - PerchHeight)
+                {
+                    return other;
+                }
+            }
+        }
+
+        return null;
+    }
+}
