@@ -18,9 +18,9 @@ public static class Guides
     /// <summary>Marching chevrons along whatever points the line is given.</summary>
     public static LineRenderer AddPathLine(this SceneObject owner, Color color) => owner.Add(new LineRenderer
     {
-        Width = 0.85f,
+        Width = 1,
         Order = Depth.Item - 3,
-        Strokes = [new() { Texture = Chevron, Color = color, TileLength = 1, ScrollSpeed = 5 }],
+        Strokes = [new() { Texture = Chevron, Color = color, TileLength = 1.15f, ScrollSpeed = 5 }],
     });
 
     /// <summary>Crosshairs on a point of the world, for as long as a condition holds.</summary>

@@ -6,7 +6,7 @@ namespace Tumbleyard.Content.Sound;
 public static class MilitarySounds
 {
     public static readonly AudioClip Diesel = Loop("diesel", () => Saw(1.12f, 55).LowPass(420, 2).Tremolo(11, 0.7f)
-        .Mix(Noise(1.12f).LowPass(260), 0.6f).Drive(2), loudness: 0.3f);
+        .Mix(Noise(1.12f).LowPass(260), 0.6f).Drive(2), loudness: 0.4f);
 
     public static readonly AudioClip Chopper = Loop("chopper", () => Noise(1.12f).LowPass(700, 2).Tremolo(13, 0.95f)
         .Mix(Saw(1.12f, 78).LowPass(400).Tremolo(13), 0.3f), loudness: 0.5f);
@@ -16,19 +16,19 @@ public static class MilitarySounds
 
     public static readonly AudioClip Buzz = Loop("buzz", () => Saw(1.12f, new Glide(230, 230, 6, 0.03f))
         .Mix(Saw(1.12f, 236), 0.7f)
-        .BandPass(1100, 1), loudness: 0.3f);
+        .BandPass(1100, 1), loudness: 0.4f);
 
     public static readonly AudioClip Burn = Loop("burn", () => Noise(1.12f).BandPass(800, 0.7f)
         .Mix(Noise(1.12f, seed: 4).LowPass(180), 2), loudness: 0.4f);
 
     public static readonly AudioClip Warble = Loop("warble", () => Sine(1.12f, new Glide(620, 620, 5, 0.18f))
-        .Mix(Sine(1.12f, new Glide(310, 310, 3, 0.1f)), 0.6f), loudness: 0.2f);
+        .Mix(Sine(1.12f, new Glide(310, 310, 3, 0.1f)), 0.6f), loudness: 0.4f);
 
     public static readonly AudioClip Ray = Loop("ray", () => Saw(1.12f, new Glide(130, 130, 17, 0.1f)).LowPass(1900, 4)
         .Mix(Crackle(1.12f, 120), 0.7f), loudness: 0.45f);
 
     public static readonly AudioClip Mains = Loop("mains", () => Saw(1.12f, 100).LowPass(900, 3).Tremolo(8, 0.4f)
-        .Mix(Crackle(1.12f, 40), 0.6f), loudness: 0.3f);
+        .Mix(Crackle(1.12f, 40), 0.6f), loudness: 0.4f);
 
     public static readonly AudioClip Flyby = Clip("flyby", () => Noise(2.6f).BandPass((2600, 300), 1)
         .Mix(Saw(2.6f, (1500, 420)).LowPass(2400), 0.12f).Envelope(0.4f, 1.7f), loudness: 0.8f);

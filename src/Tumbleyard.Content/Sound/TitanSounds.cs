@@ -32,5 +32,5 @@ public static class TitanSounds
     public static readonly AudioClip Flash = Clip("flash-bulb", () => Noise(0.03f).HighPass(2500).Decay().Repeat(2, 0.05f)
         .Mix(Sounds.Boom(1, 130), at: 0.04f).Mix(Sine(0.7f, (1800, 5200)).Decay(2), 0.12f, at: 0.15f), loudness: 1.2f);
 
-    public static readonly AudioClip Wings = Loop("wings", () => Saw(1.12f, 72).LowPass(520, 2).Tremolo(18), loudness: 0.2f);
+    public static readonly AudioClip Wings = Loop("wings", () => Saw(1.12f, 72).LowPass(520, 2).Tremolo(18), loudness: 0.4f);
 }

@@ -68,7 +68,7 @@ public sealed record Monster(string Name, AudioClip Voice)
             groundDistance = limbs["torso"].LocalPosition.Y + GroundSlack,
         });
         monster.Add(new HopsDown(parts["torso"], [.. parts.Values]));
-        monster.Add(new StaysInSight(limbs["torso"].Require<Body>(), [.. limbs.Values.Select(limb => limb.Require<Body>())]));
+        monster.Add(new StaysInSight(parts["torso"], [.. parts.Values]));
         Skill?.AddTo(limbs, Sheet);
     }
 

@@ -1,25 +1,34 @@
+using Tumbleyard.Gameplay.Characters.Monsters;
+
 namespace Tumbleyard.Content.Characters.Monsters;
 
 /// <summary>Thickens the air at the edges of the view, so that a thrown monster comes down where the player can see it.</summary>
-internal sealed class StaysInSight(Body torso, Body[] limbs) : Component
+internal sealed class StaysInSight(RagdollBodyPart torso, RagdollBodyPart[] limbs) : Component
 {
     private const float SideMargin = 7;
-    private const float TopMargin = 4;
-
-    // Faster than any walk.
-    private const float FreeSpeed = 2.5f;
+    private const float TopMargin = 6;
+    private const float JumpHeadroom = 10;
+    private const float FreeSpeed = 1;
     private const float Drag = 7;
 
     // However close the camera is, this much room is left for a throw.
-    private static readonly Vector2 LeastRoom = new(18, 16);
+    private static readonly Vector2 LeastRoom = new(18, 14);
 
     protected override void OnPhysicsStep()
     {
+        if (!torso.IsPresent())
+        {
+            return;
+        }
+
         var view = Camera.Main.View;
-        var (place, velocity) = (torso.Position, torso.Velocity);
+        var (place, velocity) = (torso.rb.Position, torso.rb.Velocity);
         var leavesLeft = velocity.X < -FreeSpeed && place.X < MathF.Min(-LeastRoom.X, view.Min.X + SideMargin);
         var leavesRight = velocity.X > FreeSpeed && place.X > MathF.Max(LeastRoom.X, view.Max.X - SideMargin);
-        var leavesTop = velocity.Y > FreeSpeed && place.Y > MathF.Max(LeastRoom.Y, view.Max.Y - TopMargin);
+
+        // Its own jump, for which it goes limp, keeps its full height.
+        var headroom = torso is { controller.isAlive: true, balance.activeBalance: false } ? JumpHeadroom : 0;
+        var leavesTop = velocity.Y > FreeSpeed && place.Y > MathF.Max(LeastRoom.Y, view.Max.Y - TopMargin) + headroom;
         if (!leavesLeft && !leavesRight && !leavesTop)
         {
             return;
@@ -29,9 +38,9 @@ internal sealed class StaysInSight(Body torso, Body[] limbs) : Component
         foreach (var limb in limbs)
         {
             // A limb that has come off flies free.
-            if (limb.IsPresent() && limb.Owner.Parent == Owner)
+            if (limb.IsPresent() && limb.isAlive)
             {
-                limb.Velocity -= outward * Drag * Clock.Step;
+                limb.rb.Velocity -= outward * Drag * Clock.Step;
             }
         }
     }

@@ -59,6 +59,37 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
         AssertLively(field, [.. monsters]);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Dropped_on_another_it_gets_down(string name)
+    {
+        using var field = new TestField();
+        field.AddMonster(kind: Named("Jingo"));
+        var rider = field.AddMonster(x: 15, kind: Named(name));
+        var standing = rider.body.Owner.Position.Y;
+
+        rider.TelePort(new Vector2(0.3f, standing + 10));
+        field.Wait(seconds: 6);
+
+        Assert.InRange(rider.body.Owner.Position.Y, 0, standing + 1);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Thrown_hard_it_comes_down_in_sight(int side)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+
+        monster.Owner.GetAllInChildren<Body>().ForEach(limb => limb.Velocity = new Vector2(side * 25, 25));
+        field.Wait(seconds: 4);
+
+        var place = monster.body.Owner.Position;
+        Assert.InRange(place.X * side, 10, Camera.Main.View.Max.X);
+        Assert.InRange(place.Y, 0, 6);
+    }
+
     private static Monster Named(string name) => Rosters.All.Single(monster => monster.Name == name);
 
     private void AssertLively(TestField field, params RagdollController[] monsters)
