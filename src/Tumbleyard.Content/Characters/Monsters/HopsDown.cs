@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Characters.Monsters;
 
 namespace Tumbleyard.Content.Characters.Monsters;
 
-/// <summary>Gets a monster off another's head, where its balance would keep it perched for good.</summary>
+/// <summary>Gets a monster off the head of another or of a titan, where its balance would keep it perched for good.</summary>
 internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) : Component
 {
     private const float PerchHeight = 2;
@@ -40,15 +40,19 @@ internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) :
 
     private static bool IsAttached(RagdollBodyPart limb) => limb.IsPresent() && limb.isAlive;
 
-    /// <summary>The torso of a living monster that this one touches from above.</summary>
-    private Body? Support()
+    /// <summary>The torso of the living monster, or of the titan, that a collider is a part of.</summary>
+    private static SceneObject? TorsoOf(Collider part) =>
+        part.Owner.Get<RagdollBodyPart>()?.controller is { isAlive: true } monster ? monster.body.Owner
+        : part.Owner.Layer == Layers.Default ? part.Owner.Root
+        : null;
+
+    private SceneObject? Support()
     {
         foreach (var limb in limbs)
         {
             for (var i = 0; IsAttached(limb) && i < limb.colliders.Count; i++)
             {
-                if (limb.colliders[i].Owner.Get<RagdollBodyPart>()?.controller is { isAlive: true, body.rb: var other }
-                    && other.Position.Y < torso.rb.Position.Y - PerchHeight)
+                if (TorsoOf(limb.colliders[i]) is { } other && other.Position.Y < torso.rb.Position.Y - PerchHeight)
                 {
                     return other;
                 }
