@@ -16,11 +16,10 @@ public static class RagdollBuilder
     /// Adds each part as a child of its own name, placed at the centre of its picture, with a sprite, a body, an outline, a hinge
     /// and, unless it hangs loose, a <see cref="Balance"/>. The figure stands on the root. Returns the limbs by name.
     /// </summary>
-    public static Dictionary<string, SceneObject> AddRagdoll(
-        this SceneObject root, SvgSheet sheet, int order, float mass = LimbBuild.StandardMass)
+    public static Dictionary<string, SceneObject> AddRagdoll(this SceneObject root, SvgSheet sheet, int order)
     {
         var (soles, group) = (Soles(sheet), Body.NewGroup());
-        var heft = mass / sheet.PartNames.Sum(name => LimbBuild.Of(name).Mass);
+        var heft = LimbBuild.StandardMass / sheet.PartNames.Sum(name => LimbBuild.Of(name).Mass);
         var limbs = sheet.Parts.ToDictionary(part => part.Name, part => root.AddChild(part.Name, part.Centre - soles, limb =>
         {
             var sprite = CentredSprites.GetOrAdd(part, static part => part.Sprite with { Pivot = Sprite.Centre });

@@ -30,9 +30,9 @@ public static class EffectBuilder
     public static ParticleSystem AddSparks(
         this SceneObject owner, Vector2 position, Color color, float size = 1, bool playsWhenEnabled = true) => owner.AddLayers(
         "sparks", position, size, playsWhenEnabled,
-        Fx.Sparks with { Burst = 0, Loops = true, Rate = 45, Colors = [color, Color.White] },
-        Fx.Flash with { Burst = 0, Loops = true, Rate = 22, IsLocal = true, Rotation = (0, 90) },
-        Fx.Glow with { Burst = 0, Loops = true, Rate = 12, IsLocal = true, Lifetime = 0.2f, Colors = [color] });
+        Fx.Sparks.Steady(rate: 45) with { Colors = [color, Color.White] },
+        Fx.Flash.Steady(rate: 22) with { IsLocal = true, Rotation = (0, 90) },
+        Fx.Glow.Steady(rate: 12) with { IsLocal = true, Lifetime = 0.2f, Colors = [color] });
 
     /// <summary>A steady light, <paramref name="size"/> across, behind an item.</summary>
     public static SpriteRenderer AddGlow(

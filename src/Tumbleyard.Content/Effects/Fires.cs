@@ -7,19 +7,16 @@ public static class Fires
     public static readonly ParticleSettings[] Layers =
     [
         Fx.Flame,
-        Fx.Glow with
+        Fx.Glow.Steady(rate: 4) with
         {
-            Burst = 0, Loops = true, Rate = 4, Lifetime = 0.6f,
+            Lifetime = 0.6f,
             Colors = [Hues.Orange with { A = 0.35f }], AlphaOverLife = Fx.FadeInOut,
         },
-        Fx.Smoke with
+        Fx.Smoke.Steady(rate: 4) with
         {
-            Burst = 0, Loops = true, Rate = 4, Speed = (0, 1), Size = (0.6f, 1), Gravity = -9, Colors = [Hues.Soot, Hues.Smoke],
+            Speed = (0, 1), Size = (0.6f, 1), Gravity = -9, Colors = [Hues.Soot, Hues.Smoke],
         },
-        Fx.Sparks with
-        {
-            Burst = 0, Loops = true, Rate = 5, Speed = (1, 3), Size = (0.1f, 0.2f), Lifetime = (0.5f, 1), Gravity = -12,
-        },
+        Fx.Sparks.Steady(rate: 5) with { Speed = (1, 3), Size = (0.1f, 0.2f), Lifetime = (0.5f, 1), Gravity = -12 },
     ];
 
     /// <summary>What clings to a limb that fire has touched.</summary>

@@ -9,12 +9,9 @@ public static class FlameJet
     public static ParticleSystem AddTo(SceneObject nozzle, float reach, bool playsWhenEnabled)
     {
         var speed = reach / FlightTime * 1.3f;
-        var billow = Fx.FirePuffs with
+        var billow = Fx.FirePuffs.Steady(rate: 48) with
         {
             PlaysWhenEnabled = playsWhenEnabled,
-            Burst = 0,
-            Loops = true,
-            Rate = 48,
             Direction = 0,
             Spread = 13,
             Speed = (speed * 0.85f, speed),
@@ -51,12 +48,9 @@ public static class FlameJet
                 Colors = [Hues.Orange with { A = 0.5f }],
                 ColorOverLife = [Color.White],
             },
-            Fx.Sparks with
+            Fx.Sparks.Steady(rate: 30) with
             {
                 PlaysWhenEnabled = playsWhenEnabled,
-                Burst = 0,
-                Loops = true,
-                Rate = 30,
                 Spread = 34,
                 Speed = billow.Speed,
                 Drag = 1,

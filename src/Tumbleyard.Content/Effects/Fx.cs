@@ -127,12 +127,9 @@ public static class Fx
     };
 
     /// <summary>Even puffs behind whatever carries it.</summary>
-    public static readonly ParticleSettings SmokeTrail = Smoke with
+    public static readonly ParticleSettings SmokeTrail = Smoke.Trailing(perUnit: 1.8f) with
     {
         Order = Depth.Item - 2,
-        Burst = 0,
-        Loops = true,
-        RatePerDistance = 1.8f,
         Lifetime = (0.5f, 0.9f),
         Speed = (0, 1),
     };

@@ -114,6 +114,12 @@ public sealed record ParticleSettings
         RatePerDistance = RatePerDistance / factor,
     };
 
+    /// <summary>The same particles as an endless stream, so many a second.</summary>
+    public ParticleSettings Steady(float rate) => this with { Burst = 0, Loops = true, Rate = rate };
+
+    /// <summary>The same particles as an endless trail, so many for each unit of travel.</summary>
+    public ParticleSettings Trailing(float perUnit) => this with { Burst = 0, Loops = true, RatePerDistance = perUnit };
+
     internal Color TintAt(float life)
     {
         var place = life * (ColorOverLife.Count - 1);

@@ -22,8 +22,7 @@ public sealed record EyeLasers(Color Color) : Skill
         head.Add(new ShownWhile(AddCue(head, SkillSounds.Glare), () => left.isActive));
     }
 
-    private static ParticleSettings Steady(ParticleSettings layer, float rate) =>
-        layer with { Burst = 0, Loops = true, Rate = rate, PlaysWhenEnabled = false };
+    private static ParticleSettings Unlit(ParticleSettings layer) => layer with { PlaysWhenEnabled = false };
 
     private MonsterLaserLine AddEye(SceneObject eye)
     {
@@ -37,10 +36,10 @@ public sealed record EyeLasers(Color Color) : Skill
             .. line.Strokes.Where(stroke => !stroke.IsAdditive),
         ];
 
-        var flare = Steady(Fx.Flash, rate: 25) with { IsLocal = true, Size = (0.7f, 1.2f) };
-        var glow = Steady(Fx.Glow, rate: 12) with { IsLocal = true, Lifetime = 0.25f };
+        var flare = Unlit(Fx.Flash.Steady(rate: 25)) with { IsLocal = true, Size = (0.7f, 1.2f) };
+        var glow = Unlit(Fx.Glow.Steady(rate: 12)) with { IsLocal = true, Lifetime = 0.25f };
         var burn = eye.AddSparks(Vector2.Zero, Color, size: 1.2f, playsWhenEnabled: false);
-        burn.Owner.AddParticles(Steady(Fx.Smoke, rate: 6) with { Colors = [Hues.Smoke] });
+        burn.Owner.AddParticles(Unlit(Fx.Smoke.Steady(rate: 6)) with { Colors = [Hues.Smoke] });
         return eye.Add(new MonsterLaserLine
         {
             center = eye,

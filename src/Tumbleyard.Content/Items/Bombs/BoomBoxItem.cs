@@ -53,13 +53,10 @@ public static class BoomBoxItem
                 Order = Depth.Item - 1,
                 Colors = [Hues.Teal, Hues.Pink],
             },
-            Fx.Twinkles.Scaled(0.6f) with
+            Fx.Twinkles.Scaled(0.6f).Steady(rate: 7) with
             {
                 Sprites = [Art.Sprite("bombs/note-1"), Art.Sprite("bombs/note-2"), Art.Sprite("bombs/note-3")],
                 Order = Depth.Item - 1,
-                Burst = 0,
-                Loops = true,
-                Rate = 7,
                 Radius = 0.8f,
                 Direction = 90,
                 Spread = 220,
@@ -94,15 +91,7 @@ public static class BoomBoxItem
             note.AddSprite(Art.Sprite($"bombs/{art}"), Depth.Item);
             note.Add(new Body { Mass = 2, GravityScale = 2.5f, LinearDamping = 0.5f, IsBullet = true });
             note.AddCircle(radius: 0.5f);
-            note.AddParticles(Fx.Twinkles with
-            {
-                Burst = 0,
-                Loops = true,
-                RatePerDistance = 0.7f,
-                Speed = 1,
-                Lifetime = 0.35f,
-                Colors = [color],
-            });
+            note.AddParticles(Fx.Twinkles.Trailing(perUnit: 0.7f) with { Speed = 1, Lifetime = 0.35f, Colors = [color] });
             note.Add(new SpeakerNoteFragment
             {
                 explosiveRadius = 3,

@@ -35,14 +35,7 @@ public static class BounceBombItem
         ball.Layer = Layers.Item;
         ball.Add(new Body { Mass = 30, GravityScale = 3, AngularVelocity = 60 });
         ball.AddCircle(Radius).Bounciness = 0.92f;
-        ball.AddParticles(Fx.Twinkles.Scaled(0.4f) with
-        {
-            Burst = 0,
-            Loops = true,
-            Rate = 22,
-            Radius = Radius,
-            Colors = Colours,
-        });
+        ball.AddParticles(Fx.Twinkles.Scaled(0.4f).Steady(rate: 22) with { Radius = Radius, Colors = Colours });
         ball.Add(new LightingBall
         {
             explosiveRadius = 13,

@@ -87,12 +87,9 @@ public static class AcidRainItem
                 Colors = [Acid, Hues.Lime],
                 SizeOverLife = Fx.Puff,
             },
-            Fx.Droplets.Scaled(0.7f) with
+            Fx.Droplets.Scaled(0.7f).Steady(rate: 40) with
             {
-                Burst = 0,
                 Delay = 1,
-                Loops = true,
-                Rate = 40,
                 Area = puddle.Area,
                 Spread = 80,
                 Colors = [Acid],

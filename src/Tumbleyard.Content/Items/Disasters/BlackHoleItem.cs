@@ -51,12 +51,9 @@ public static class BlackHoleItem
             });
         }
 
-        var infall = Fx.Sparks with
+        var infall = Fx.Sparks.Steady(rate: 45) with
         {
             IsLocal = true,
-            Burst = 0,
-            Loops = true,
-            Rate = 45,
             Radius = (9, 11),
             Speed = (-13, -12),
             Lifetime = 0.65f,

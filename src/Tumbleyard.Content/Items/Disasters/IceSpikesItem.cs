@@ -126,7 +126,7 @@ public static class IceSpikesItem
             Spread = 90,
             Colors = [Color.White],
         },
-        Fx.Twinkles.Scaled(1.8f) with { Burst = 0, Loops = true, Rate = 18, Offset = new(0, 4), Area = new(11, 6), Speed = 0 },
+        Fx.Twinkles.Scaled(1.8f).Steady(rate: 18) with { Offset = new(0, 4), Area = new(11, 6), Speed = 0 },
         Fx.Twinkles with
         {
             Sprites = Art.Sprites("disasters", "snowflake"),

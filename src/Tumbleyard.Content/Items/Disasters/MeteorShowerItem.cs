@@ -59,6 +59,6 @@ public static class MeteorShowerItem
                 RatePerDistance = 1.2f,
                 ColorOverLife = [Hues.Orange, Hues.Red, Hues.Soot, Hues.Smoke],
             },
-            Fx.Sparks.Scaled(1.4f) with { Burst = 0, Loops = true, Rate = 30, Speed = (3, 9) });
+            Fx.Sparks.Scaled(1.4f).Steady(rate: 30) with { Speed = (3, 9) });
     });
 }

@@ -76,11 +76,8 @@ public static class TornadoItem
             Rotation = (-10, 10),
             AlphaOverLife = Fx.FadeInOut,
         };
-        var litter = Fx.Debris with
+        var litter = Fx.Debris.Steady(rate: 9) with
         {
-            Burst = 0,
-            Loops = true,
-            Rate = 9,
             IsLocal = true,
             Floor = null,
             Area = new(3, 1),
@@ -89,7 +86,7 @@ public static class TornadoItem
         };
         return tornado.AddEffect(
             "wind", Vector2.Zero,
-            Fx.Dust.Scaled(2.2f) with { Burst = 0, Loops = true, Rate = 34, Area = new(2, 0) },
+            Fx.Dust.Scaled(2.2f).Steady(rate: 34) with { Area = new(2, 0) },
             gust with { Offset = new(-1, 3.5f), Area = new(2, 5), Size = (4, 6) },
             gust with { Offset = new(-1, 11), Area = new(3, 9), Size = (8, 12) },
             litter,

@@ -85,28 +85,17 @@ public static class VolcanoItem
         });
         volcano.AddEffect(
             "plume", crater,
-            Fx.Smoke.Scaled(2.4f) with
+            Fx.Smoke.Scaled(2.4f).Steady(rate: 6) with
             {
                 Order = Depth.Scenery - 1,
-                Burst = 0,
                 Delay = 1.4f,
-                Loops = true,
-                Rate = 6,
                 Direction = 90,
                 Spread = 50,
                 Drag = 1.2f,
                 Lifetime = (1.8f, 2.8f),
                 ColorOverLife = [Hues.Orange, Hues.Soot, Hues.Soot, Hues.Smoke],
             },
-            Fx.Glow.Scaled(3) with
-            {
-                Burst = 0,
-                Delay = 1.4f,
-                Loops = true,
-                Rate = 2,
-                Lifetime = 1,
-                AlphaOverLife = Fx.FadeInOut,
-            });
+            Fx.Glow.Scaled(3).Steady(rate: 2) with { Delay = 1.4f, Lifetime = 1, AlphaOverLife = Fx.FadeInOut });
     }
 
     private static ParticleSettings[] Burst()

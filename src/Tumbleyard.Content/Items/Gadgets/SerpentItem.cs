@@ -63,13 +63,7 @@ public static class SerpentItem
         body.SetActive(false);
         body.AddCircle(2, isTrigger: true);
         body.Add(new SoundCue(DisasterSounds.SerpentCry));
-        body.AddParticles(Fx.Twinkles.Scaled(1.5f) with
-        {
-            Burst = 0,
-            Loops = true,
-            RatePerDistance = 1,
-            Colors = [Hues.Yellow, Hues.Cream],
-        });
+        body.AddParticles(Fx.Twinkles.Scaled(1.5f).Trailing(perUnit: 1) with { Colors = [Hues.Yellow, Hues.Cream] });
         body.AddChild("head", head =>
         {
             var sheet = Art.Sheet("disasters/serpent-head");

@@ -49,12 +49,9 @@ public static class YoyoItem
         disc.Add(new YoyoHandle { explosiveDamage = 60, explosiveStrength = 2, explosiveForce = 14_000 });
         disc.Add(new Skittles(force: 400, damage: 100));
         disc.Add(new SparksOnContact(Explosions.Tiny, Sounds.Thud));
-        disc.AddParticles(Fx.Ring with
+        disc.AddParticles(Fx.Ring.Trailing(perUnit: 0.9f) with
         {
             Order = Depth.Item - 1,
-            Burst = 0,
-            Loops = true,
-            RatePerDistance = 0.9f,
             Lifetime = 0.2f,
             Size = 3.4f,
             SizeOverLife = Fx.Shrink,

@@ -11,23 +11,17 @@ internal static class Chassis
 {
     private const float WheelRadius = 0.75f;
 
-    private static readonly ParticleSettings Fumes = Fx.Smoke.Scaled(0.6f) with
+    private static readonly ParticleSettings Fumes = Fx.Smoke.Scaled(0.6f).Steady(rate: 5) with
     {
         Order = Depth.Item - 2,
-        Burst = 0,
-        Loops = true,
-        Rate = 5,
         RatePerDistance = 1.5f,
         Direction = 160,
         Spread = 40,
         Colors = [Hues.Smoke, Hues.Dust],
     };
 
-    private static readonly ParticleSettings WheelDust = Fx.Dust.Scaled(0.7f) with
+    private static readonly ParticleSettings WheelDust = Fx.Dust.Scaled(0.7f).Trailing(perUnit: 0.9f) with
     {
-        Burst = 0,
-        Loops = true,
-        RatePerDistance = 0.9f,
         Direction = 150,
         Spread = 40,
     };

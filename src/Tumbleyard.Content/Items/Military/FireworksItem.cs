@@ -79,11 +79,8 @@ internal static class FireworksItem
         return new Template("Firework", shell =>
         {
             shell.AddSprite(Art.Sprite($"military/firework-{name}"), Depth.Item - 1);
-            shell.AddEffect("tail", new Vector2(-0.7f, 0), Fx.Twinkles with
+            shell.AddEffect("tail", new Vector2(-0.7f, 0), Fx.Twinkles.Steady(rate: 45) with
             {
-                Burst = 0,
-                Loops = true,
-                Rate = 45,
                 Speed = (0, 2),
                 Gravity = 6,
                 Colors = [petals, Hues.Cream],

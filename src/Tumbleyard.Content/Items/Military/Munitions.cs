@@ -9,13 +9,10 @@ namespace Tumbleyard.Content.Items.Military;
 /// <summary>What the vehicles, aircraft and guns fire.</summary>
 internal static class Munitions
 {
-    private static readonly ParticleSettings Tracer = Fx.Single with
+    private static readonly ParticleSettings Tracer = Fx.Single.Trailing(perUnit: 7) with
     {
         Sprites = Fx.Pictures("disc"),
         Order = Depth.Item - 2,
-        Burst = 0,
-        Loops = true,
-        RatePerDistance = 7,
         Lifetime = 0.1f,
         Size = 0.4f,
         ColorOverLife = [Hues.Cream, Hues.Yellow, Hues.Orange],

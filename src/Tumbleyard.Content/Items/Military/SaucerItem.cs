@@ -25,11 +25,8 @@ internal static class SaucerItem
         plan.AddHumming(mesh, "hull", MilitarySounds.Warble);
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-1", lift: 1), () => Clock.Now % 0.4f < 0.2f));
         mesh.Add(new ShownWhile(plan.Add(mesh, "lights-2", lift: 1), () => Clock.Now % 0.4f >= 0.2f));
-        mesh.AddEffect("stardust", default, Fx.Twinkles with
+        mesh.AddEffect("stardust", default, Fx.Twinkles.Trailing(perUnit: 2) with
         {
-            Burst = 0,
-            Loops = true,
-            RatePerDistance = 2,
             Area = new(6, 1),
             Order = Depth.Item - 2,
             Colors = [Hues.Lime, Hues.Yellow],
@@ -89,12 +86,9 @@ internal static class SaucerItem
         burning.AddEffect(
             "rubble",
             default,
-            Fx.Debris with { Burst = 0, Loops = true, Rate = 7 },
-            Fx.Smoke.Scaled(1.4f) with
+            Fx.Debris.Steady(rate: 7),
+            Fx.Smoke.Scaled(1.4f).Steady(rate: 12) with
             {
-                Burst = 0,
-                Loops = true,
-                Rate = 12,
                 Direction = 90,
                 Spread = 180,
                 Colors = [Hues.Lime, Hues.Dust],

@@ -21,11 +21,8 @@ public static class GeyserItem
         geyser.Layer = Layers.Zone;
         geyser.Add(new Geysers());
         geyser.AddPart(vent.Part("vent"), vent.Point("vent"), Depth.Scenery).Add(new PopIn());
-        geyser.AddEffect("steam", mouth, Fx.Smoke with
+        geyser.AddEffect("steam", mouth, Fx.Smoke.Steady(rate: 3) with
         {
-            Burst = 0,
-            Loops = true,
-            Rate = 3,
             Order = Depth.Scenery + 1,
             Colors = [Color.White with { A = 0.6f }],
         });

@@ -63,11 +63,8 @@ public static class GravityBeamItem
             marker.AddBox(new(7, 20), offset: new(0, 3), isTrigger: true);
             marker.Add(new Hoist { Centring = 4, Grip = 40 });
             marker.AddChild("weight", lift, picture => picture.Add(new PopIn())).AddSprite(weight, Depth.Item);
-            marker.AddParticles(Fx.Twinkles with
+            marker.AddParticles(Fx.Twinkles.Trailing(perUnit: 2) with
             {
-                Burst = 0,
-                Loops = true,
-                RatePerDistance = 2,
                 Area = new(4, 1),
                 Colors = [Hues.Teal, Color.White],
             });
@@ -80,7 +77,7 @@ public static class GravityBeamItem
             pull.Add(new SoundCue(SupernaturalSounds.Lift));
             pull.AddParticles(
                 chevrons with { Direction = 90, Speed = 16, Lifetime = 1.5f },
-                Fx.Debris with { Burst = 0, Loops = true, Rate = 7, Area = new(5, 0), Spread = 0, Speed = 1, Gravity = -14 });
+                Fx.Debris.Steady(rate: 7) with { Area = new(5, 0), Spread = 0, Speed = 1, Gravity = -14 });
             pull.SetActive(false);
         });
         beam.AddChild("smash", smash =>

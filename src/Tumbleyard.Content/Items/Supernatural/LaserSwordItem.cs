@@ -38,7 +38,7 @@ public static class LaserSwordItem
         sword.AddParticles(
             gash with { Size = 0.8f, Order = Depth.Effect + 2 },
             gash with { Size = 1.5f, Colors = [Hues.Blue] },
-            Fx.Glow.Scaled(1.5f) with { Burst = 0, Loops = true, RatePerDistance = 1, Colors = [Hues.Blue with { A = 0.5f }] },
+            Fx.Glow.Scaled(1.5f).Trailing(perUnit: 1) with { Colors = [Hues.Blue with { A = 0.5f }] },
             Fx.Twinkles.Scaled(1.5f) with { Burst = 6, Loops = true, RatePerDistance = 1, Colors = [Hues.Ice, Hues.Pink] });
         sword.Add(new Farewell(OneShot.Of(
             "Fading Blade",

@@ -22,15 +22,7 @@ public static class PlasmaOrbItem
         orb.AddGlow(Hues.Blue, size: 7).Owner.Add(new Throb(0.12f, perSecond: 7));
         orb.AddParticles(
             Fx.Arcs.Scaled(2.3f),
-            Fx.Twinkles with
-            {
-                Burst = 0,
-                Loops = true,
-                RatePerDistance = 1.2f,
-                Area = new(1.5f),
-                Speed = 1,
-                Colors = [Hues.Ice, Hues.Yellow],
-            });
+            Fx.Twinkles.Trailing(perUnit: 1.2f) with { Area = new(1.5f), Speed = 1, Colors = [Hues.Ice, Hues.Yellow] });
         orb.Add(new Body { Mass = 25, GravityScale = 3.5f, LinearDamping = 0.15f, AngularVelocity = 90 });
         orb.AddCircle(radius: 1.35f).Bounciness = 0.9f;
         orb.Add(new LeapsClear(radius: 1.35f));

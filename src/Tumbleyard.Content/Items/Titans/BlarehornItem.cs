@@ -39,7 +39,7 @@ internal static class BlarehornItem
             picture.AddSprite(Art.Sprite("titans/blare"), Depth.Item);
             picture.Add(new FacesTravel(body));
         });
-        blare.AddParticles(Notes.Scaled(0.7f) with { Burst = 0, Loops = true, RatePerDistance = 0.2f, Speed = (1, 4) });
+        blare.AddParticles(Notes.Scaled(0.7f).Trailing(perUnit: 0.2f) with { Speed = (1, 4) });
         blare.Add(new Slug(new Blow(Strength: 1.6f, Force: 14_000, Damage: 240, damageElement.explosive), Impact));
     });
 

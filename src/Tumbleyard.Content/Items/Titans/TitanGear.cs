@@ -45,11 +45,8 @@ internal static class TitanGear
                 ColorOverLife = flame ?? Fx.Exhaust.ColorOverLife,
                 PlaysWhenEnabled = isLit,
             },
-            Fx.Smoke.Scaled(size * 0.6f) with
+            Fx.Smoke.Scaled(size * 0.6f).Steady(rate: 9) with
             {
-                Burst = 0,
-                Loops = true,
-                Rate = 9,
                 Direction = 270,
                 Spread = 40,
                 Speed = (5, 9),
@@ -60,11 +57,8 @@ internal static class TitanGear
             });
 
     /// <summary>Puffs from a chimney.</summary>
-    public static void AddFumes(this SceneObject pipe, Color color) => pipe.AddParticles(Fx.Smoke with
+    public static void AddFumes(this SceneObject pipe, Color color) => pipe.AddParticles(Fx.Smoke.Steady(rate: 4) with
     {
-        Burst = 0,
-        Loops = true,
-        Rate = 4,
         Direction = 100,
         Spread = 25,
         Speed = (3, 5),
