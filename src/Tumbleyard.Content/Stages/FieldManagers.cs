@@ -51,7 +51,7 @@ public static class FieldManagers
             zoomSpeed = 6,
             minX = -18,
             maxX = 18,
-            minY = 5,
+            minY = 3.5f,
             maxY = 22,
             panSpeed = 24,
 

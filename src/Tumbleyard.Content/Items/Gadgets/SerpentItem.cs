@@ -42,7 +42,7 @@ public static class SerpentItem
     private static void Build(SceneObject serpent)
     {
         serpent.Layer = Layers.Zone;
-        var line = serpent.AddPathLine(Hues.Teal);
+        var line = serpent.AddPathLine(Hues.Orange);
         serpent.AddPreview(Art.Sprite("disasters/portal"), line).Add(new Spinner(90));
         serpent.Add(new DragonDance
         {

@@ -11,6 +11,8 @@ internal static class MissileBatteryItem
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Military, "MissileBattery", "Missile Pod", "icons/missile-battery", new("Missile Battery", Build));
 
+    private static readonly Template Blast = Explosions.Large.WithConcussion(radius: 7, speed: 7);
+
     private static void Build(SceneObject truck)
     {
         var plan = Blueprint.Of("missile-battery", "chassis");
@@ -40,7 +42,7 @@ internal static class MissileBatteryItem
             directionFx = [AddThruster(body, direction: 90), AddThruster(body, direction: -90)],
             missleFly = Sounds.Launch,
             speedByTime = new Curve((0, 1.6f), (0.4f, 2), (1, 3.6f)),
-        }.Charged(Explosions.Large, Sounds.BlastLarge, radius: 8, force: 20_000, damage: 170, wound: 2));
+        }.Charged(Blast, Sounds.BlastLarge, radius: 8, force: 20_000, damage: 170, wound: 2));
         body.AddSight(() => missile.targetPoint, when: () => body.Parent is null);
         return missile;
     }

@@ -16,6 +16,8 @@ internal static class MissileTruckItem
             IsLocked = true,
         };
 
+    private static readonly Template Blast = Explosions.Huge.WithConcussion(radius: 20, speed: 17);
+
     private static void Build(SceneObject truck)
     {
         var plan = Blueprint.Of("missile-truck", "chassis");
@@ -60,7 +62,7 @@ internal static class MissileTruckItem
             // The arc is 250 units high: slow at both ends, where it is seen, and quick between.
             speedByTime = new Curve((0, 0.012f), (0.004f, 0.06f), (0.025f, 0.2f), (0.1f, 2.5f), (0.9f, 2.5f), (0.97f, 0.25f)),
             numberOfRays = 60,
-        }.Charged(Explosions.Huge, Sounds.BlastHuge, radius: 20, force: 60_000, damage: 400, wound: 3));
+        }.Charged(Blast, Sounds.BlastHuge, radius: 20, force: 60_000, damage: 400, wound: 3));
         body.AddSight(() => missile.targetPoint, when: () => missile.isActive, size: 2);
         body.Add(SoundCue.When(() => missile.isActive, MilitarySounds.LiftOff));
         body.Add(SoundCue.When(() => missile.t > 0.7f, Sounds.Whistle));

@@ -21,6 +21,8 @@ internal static class Munitions
 
     private static readonly Template HeavyBlast = Explosions.Large.WithConcussion(radius: 7, speed: 11);
 
+    private static readonly Template ShellBlast = Explosions.Medium.WithConcussion(radius: 6.5f, speed: 8);
+
     public static readonly Template Bullet = new("Bullet", bullet =>
     {
         bullet.AddProjectile("bullet", mass: 2, radius: 0.2f).GravityScale = 0;
@@ -42,7 +44,7 @@ internal static class Munitions
         shell.AddProjectile("shell", mass: 20, radius: 0.35f);
         shell.AddSmokeTrail(size: 0.6f);
         shell.AddEffect("tracer", default, Tracer.Scaled(1.8f));
-        shell.Add(new ExplosiveBullet().Medium());
+        shell.Add(new ExplosiveBullet().Medium()).explosionPrefab = ShellBlast;
     });
 
     /// <summary>Heavy enough for the tubes' fixed push to lob it into the middle of the view.</summary>
