@@ -1,8 +1,8 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Interface.Play;
 using Tumbleyard.Content.Stages;
-using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Gameplay.Monetisation;
+using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Playtest.Driving;
 
 namespace Tumbleyard.Tests;
