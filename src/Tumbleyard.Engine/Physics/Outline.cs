@@ -42,16 +42,18 @@ public sealed class Outline
 
     private static Vector2[] Simplify(IReadOnlyList<Vector2> edge)
     {
-        Geometry shape = ToPolygon(edge);
+        var polygon = ToPolygon(edge);
         var tolerance = FinestDetail;
-        do
+        var corners = DouglasPeuckerLineSimplifier.Simplify(polygon.Coordinates, tolerance, isPreserveEndpoint: false);
+        while (corners.Length > MostCorners + 1)
         {
-            shape = TopologyPreservingSimplifier.Simplify(shape, tolerance);
-            tolerance *= 1.5;
+            corners = DouglasPeuckerLineSimplifier.Simplify(corners, tolerance *= 1.3, isPreserveEndpoint: false);
         }
-        while (shape.NumPoints > MostCorners && tolerance < 100);
 
-        return Corners(shape);
+        // The quick simplifier now and then folds a thin shape over itself. The careful one never does, at ten times the cost.
+        return Corners(corners.Length > 3 && new LinearRing(corners) is { IsSimple: true } ring
+            ? ring
+            : TopologyPreservingSimplifier.Simplify(polygon, tolerance));
     }
 
     private static IEnumerable<Vector2[]> Split(Vector2[] path)
