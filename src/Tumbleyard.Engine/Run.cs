@@ -110,7 +110,7 @@ public sealed class Run : IDisposable
         while (Time.TakeStep())
         {
             Hooks.Call(Hook.PhysicsStep);
-            Physics.Step();
+            Physics.Step(isLastOfFrame: Time.StepFraction < 1);
             Scheduler.ResumeAfterPhysicsStep();
         }
 

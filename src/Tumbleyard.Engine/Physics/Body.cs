@@ -120,7 +120,7 @@ public sealed class Body : PhysicsComponent
     /// <summary>Travels there during the next step, meeting what is in the way. Its velocity is left as it was.</summary>
     public void MovePosition(Vector2 position) => _moveTarget = Finite.Check(position);
 
-    /// <summary>Turns there, the short way, during the next step, as far as joints and contacts allow.</summary>
+    /// <summary>Turns there, the short way, during the next frame's steps, as far as joints and contacts allow.</summary>
     public void MoveRotation(float degrees) => _turnTarget = Finite.Check(degrees);
 
     protected internal override void OnEnable()
@@ -225,7 +225,7 @@ public sealed class Body : PhysicsComponent
         }
     }
 
-    internal void AfterStep(NativeBody native)
+    internal void AfterStep(NativeBody native, bool isLastOfFrame)
     {
         if (_moveTarget is not null)
         {
@@ -238,7 +238,10 @@ public sealed class Body : PhysicsComponent
             native.AngularVelocity = float.DegreesToRadians(_angularVelocity);
         }
 
-        (_force, _torque, _moveTarget, _turnTarget, _hasStepped) = (default, 0, null, null, true);
+        (_force, _torque, _moveTarget, _hasStepped) = (default, 0, null, true);
+
+        // In a slow frame the spin of the first step would otherwise run on through the others, and overshoot.
+        _turnTarget = isLastOfFrame ? null : _turnTarget;
         _velocity = native.LinearVelocity.ToVector();
         _angularVelocity = float.RadiansToDegrees(native.AngularVelocity);
 

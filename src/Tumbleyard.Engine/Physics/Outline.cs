@@ -12,7 +12,7 @@ public sealed class Outline
 
     // In pixels. Every corner costs the solver in every step, and nobody sees a limb overlap by a tenth of a unit.
     private const double FinestDetail = 4;
-    private const int MostCorners = 16;
+    private const int MostCorners = 12;
     private const int MostCornersInAPiece = 8;
 
     private static readonly ConditionalWeakTable<Sprite, Outline> Unpainted = [];

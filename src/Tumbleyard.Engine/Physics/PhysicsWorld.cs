@@ -79,7 +79,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    internal void Step()
+    internal void Step(bool isLastOfFrame)
     {
         Flush();
         foreach (var body in _bodies)
@@ -92,7 +92,7 @@ public sealed class PhysicsWorld
         Observer?.AfterSolve();
         foreach (var body in _bodies)
         {
-            body.AfterStep(body.Native!);
+            body.AfterStep(body.Native!, isLastOfFrame);
         }
 
         Triggers.Sweep();

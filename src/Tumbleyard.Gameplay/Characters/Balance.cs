@@ -11,8 +11,6 @@ public sealed class Balance : Component
     public bool activeBalance = true;
     public float currentBalanceForce;
 
-    private float? _aim;
-
     /// <summary>Switches it on with no force, which then returns gradually.</summary>
     public async Routine SmoothActiveBalance()
     {
@@ -30,15 +28,11 @@ public sealed class Balance : Component
 
     protected override void OnEnable() => rb.Owner.Rotation = targetRotation;
 
-    protected override void OnFrame() =>
-        _aim = activeBalance ? Angles.Lerp(rb.Rotation, targetRotation, currentBalanceForce * Clock.Delta) : null;
-
-    // Before every step: in a slow frame the spin of the first would run on through the others, and overshoot.
-    protected override void OnPhysicsStep()
+    protected override void OnFrame()
     {
-        if (activeBalance && _aim is { } angle)
+        if (activeBalance)
         {
-            rb.MoveRotation(angle);
+            rb.MoveRotation(Angles.Lerp(rb.Rotation, targetRotation, currentBalanceForce * Clock.Delta));
         }
     }
 }

@@ -51,7 +51,10 @@ internal sealed record BenchScene(string Name, Action<Player> Prepare, Action<Pl
                 player.Press(Screen.CloseAdvert);
             }
 
-            var target = new Vector2(Characters.NearestMonster(turn * 7 % 40 - 20)?.X ?? 0, 5);
+            // Weapons go at a monster. A new monster goes along the field, not into the one before it.
+            var place = turn * 7 % 40 - 20;
+            var isWeapon = entries[turn % entries.Count].categories != ItemCategories.Monster;
+            var target = new Vector2(isWeapon ? Characters.NearestMonster(place)?.X ?? place : place, 5);
             target.X = Math.Clamp(target.X, -20, 20);
             player.Drag(Interval / 2, target + new Vector2(-3, 4), target);
             player.Wait(start + Interval - Clock.Now);

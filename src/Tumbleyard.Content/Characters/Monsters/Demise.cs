@@ -14,13 +14,16 @@ internal sealed class Demise(RagdollBodyPart limb) : Component
     private bool _hasFallenOff;
     private float _secondsLeft = RagdollDeath.LingerSeconds;
 
+    // Asleep until then: a crowd has thousands of limbs.
+    protected override void OnCreate()
+    {
+        Enabled = false;
+        limb.Died += () => Enabled = true;
+        limb.controller?.Died += () => Enabled = true;
+    }
+
     protected override void OnLateFrame()
     {
-        if (limb.isAlive && limb.controller is { isAlive: true })
-        {
-            return;
-        }
-
         if (_pictures is null)
         {
             _pictures = Owner.GetAllInChildren<SpriteRenderer>(includeInactive: true);

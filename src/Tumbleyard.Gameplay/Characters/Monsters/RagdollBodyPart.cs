@@ -25,6 +25,8 @@ public class RagdollBodyPart : DamageableObject, IPoisonousRoots
     public ParticleSystem? bloodDropPrt;
     public List<Collider> colliders = [];
 
+    public event Action? Died;
+
     public static bool isSpearPoisonousRootsDelay
     {
         get => Run.Local<SpearRoots>().AreWaiting;
@@ -120,6 +122,7 @@ public class RagdollBodyPart : DamageableObject, IPoisonousRoots
         balance?.Remove();
         Owner.SetParent(null);
         Owner.Remove(RagdollDeath.LingerSeconds);
+        Died?.Invoke();
     }
 
     protected override void OnCreate()

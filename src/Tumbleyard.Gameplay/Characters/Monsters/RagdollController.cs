@@ -38,6 +38,8 @@ public sealed class RagdollController : Component
     public float groundDistance = 4.5f;
     public float lastTimeTele = float.MinValue;
 
+    public event Action? Died;
+
     public enum SideOnScreen
     {
         left,
@@ -136,6 +138,7 @@ public sealed class RagdollController : Component
         GoLimp(Owner.GetAllInChildren<Balance>());
         ChangeState(new RagdollDeath());
         Owner.Remove(RagdollDeath.LingerSeconds);
+        Died?.Invoke();
     }
 
     /// <summary>A death that leaves nothing to see, and holds up the successor.</summary>
