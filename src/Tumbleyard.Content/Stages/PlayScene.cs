@@ -12,6 +12,7 @@ public static class PlayScene
 
     private static void Build(SceneObject scene)
     {
+        Preload.Start(Rehearsal.Jobs);
         KeptObjects.AddTo(scene);
         FieldManagers.AddTo(scene);
         Field.AddTo(scene);

@@ -5,8 +5,8 @@ namespace Tumbleyard.Engine.Physics;
 /// <summary>Finds the islands of visible pixels in a texture, and walks round them.</summary>
 internal static class IslandTracer
 {
-    // Outlines are simplified by several pixels anyway, so looking at every second one loses nothing.
-    private const int CellSize = 2;
+    // Outlines are simplified by as many pixels anyway, so looking at one in each cell loses nothing.
+    private const int CellSize = 4;
     private const int SmallestIsland = 64 / (CellSize * CellSize);
     private const int MostIslands = 8;
 
@@ -27,11 +27,12 @@ internal static class IslandTracer
         var (columns, rows) = ((texture.Width / CellSize) + 2, (texture.Height / CellSize) + 2);
         var cells = new Cell[columns * rows];
         var pixels = texture.Pixels;
+        var middle = CellSize / 2 * (texture.Width + 1);
         for (var row = 1; row < rows - 1; row++)
         {
             for (var column = 1; column < columns - 1; column++)
             {
-                var alpha = pixels[(((row - 1) * texture.Width) + column - 1) * CellSize].A;
+                var alpha = pixels[((((row - 1) * texture.Width) + column - 1) * CellSize) + middle].A;
                 cells[(row * columns) + column] = alpha >= Visible ? Cell.Solid : Cell.Clear;
             }
         }
@@ -89,7 +90,7 @@ internal static class IslandTracer
         do
         {
             var (row, column) = Math.DivRem(cell, columns);
-            var point = (new Vector2(column - 0.75f, row - 0.75f) + (outward[heading] / 2)) * CellSize;
+            var point = (new Vector2(column - 0.5f, row - 0.5f) + (outward[heading] / 2)) * CellSize;
             if (ring is [.., var before, var last] && Vector2.Dot((last - before).Perpendicular(), point - last) == 0)
             {
                 ring.RemoveAt(ring.Count - 1);
