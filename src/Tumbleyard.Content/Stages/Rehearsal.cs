@@ -18,6 +18,14 @@ public static class Rehearsal
 
     private static void Hold()
     {
+        UseEverything();
+
+        // Loading leaves more garbage than the game ever keeps. Hand it back while the overlay hides the pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
+
+    private static void UseEverything()
+    {
         using var run = new Run(TumbleyardGame.Definition with { Scenes = [PlayScene.Scene] }, new RunOptions());
         run.IsDrawing = false;
         run.Frame(FrameSeconds);
