@@ -6,16 +6,10 @@ namespace Tumbleyard.Desktop;
 /// <summary>Writes the log to standard error, from a thread of its own, so that a slow terminal never holds up a frame.</summary>
 public sealed class ConsoleLog : IDisposable
 {
-    private readonly ILoggerFactory _factory = LoggerFactory.Create(logging => logging
+    // On another thread, since it takes a fifth of a second that the first frame cannot spare.
+    private readonly Task<ILoggerFactory> _factory = Task.Run(() => LoggerFactory.Create(logging => logging
         .AddSimpleConsole(format => format.SingleLine = true)
-        .AddConsole(console => console.LogToStandardErrorThreshold = Severity.Trace));
-
-    private readonly ILogger _logger;
-
-    public ConsoleLog()
-    {
-        _logger = _factory.CreateLogger("Tumbleyard");
-    }
+        .AddConsole(console => console.LogToStandardErrorThreshold = Severity.Trace)));
 
     public void Write(Engine.LogLevel level, string message)
     {
@@ -25,9 +19,9 @@ public sealed class ConsoleLog : IDisposable
             Engine.LogLevel.Warning => Severity.Warning,
             _ => Severity.Information,
         };
-        _logger.Log(severity, "{Message}", message);
+        _factory.Result.CreateLogger("Tumbleyard").Log(severity, "{Message}", message);
     }
 
     /// <summary>Writes out the lines still queued.</summary>
-    public void Dispose() => _factory.Dispose();
+    public void Dispose() => _factory.Result.Dispose();
 }

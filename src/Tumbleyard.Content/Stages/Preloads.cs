@@ -1,5 +1,4 @@
 using Tumbleyard.Content.Backgrounds;
-using Tumbleyard.Content.Interface.Home;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Shell;
 
@@ -8,8 +7,8 @@ namespace Tumbleyard.Content.Stages;
 /// <summary>The pictures and sounds that are made while a scene loads, so that no frame stalls for them later.</summary>
 public static class Preloads
 {
-    public static IReadOnlyList<Action> Home() =>
-        [.. Theme.All.SelectMany(theme => theme.Monsters.Select((_, monster) => (Action)(() => theme.Face(monster))))];
+    // The catalogue cuts every monster's face for its icons, and the theme cards show the same faces.
+    public static IReadOnlyList<Action> Home() => [static () => _ = ResourcePaths.All];
 
     // The interface makes its own pictures, at the window's size. A background is large, and few players try them all.
     public static IReadOnlyList<Action> Play()

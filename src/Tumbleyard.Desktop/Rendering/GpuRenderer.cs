@@ -37,6 +37,7 @@ internal sealed class GpuRenderer : IDisposable
             return;
         }
 
+        _textures.Prepare(list);
         Upload(list);
         _device.BlendState = Gpu.BlendState.AlphaBlend;
         _device.DepthStencilState = Gpu.DepthStencilState.None;

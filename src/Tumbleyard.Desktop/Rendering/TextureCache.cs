@@ -9,8 +9,28 @@ internal sealed class TextureCache(Gpu.GraphicsDevice device) : IDisposable
     private const int FramesKeptUnused = 1800;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
+    private readonly HashSet<Texture> _newcomers = [];
     private uint[] _scratch = [];
     private long _frame;
+
+    /// <summary>Paints the pictures that a frame shows for the first time side by side, instead of one after another.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (!_copies.ContainsKey(batch.Texture))
+            {
+                _newcomers.Add(batch.Texture);
+            }
+        }
+
+        if (_newcomers.Count > 1)
+        {
+            Parallel.ForEach(_newcomers, static texture => texture.Preload());
+        }
+
+        _newcomers.Clear();
+    }
 
     public Gpu.Texture2D Get(Texture texture)
     {

@@ -5,5 +5,5 @@ public static class Resources
 {
     /// <summary>Null when the path names nothing, or something of another kind.</summary>
     public static T? Load<T>(string path)
-        where T : class => Run.Current.Game.Resources.GetValueOrDefault(path) as T;
+        where T : class => Run.Current.Game.Resources(path) as T;
 }

@@ -35,7 +35,7 @@ public sealed class PaletteTests : IDisposable
             ["Item Container"] = new ItemContainer { itemDatas = [.. Entries.Select(entry => entry.ToData())] },
         };
         Entries.Where(entry => entry.ItemName != "missing").ToList().ForEach(entry => resources[entry.Path] = entry.Template);
-        _test = new TestRun(new GameDefinition([PlayScene.Scene], Layers.Table, resources));
+        _test = new TestRun(new GameDefinition([PlayScene.Scene], Layers.Table, resources.GetValueOrDefault));
         _player = new Player(_test.Run);
     }
 
