@@ -8,20 +8,31 @@ internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) :
     private const float PerchHeight = 2;
     private const float Patience = 0.35f;
 
+    // A crowd has thousands of contacts, too many to go through at every step.
+    private const float LookSeconds = 0.1f;
+
     // Up as well as aside, to unhook a foot from a horn or a hat.
-    private static readonly Vector2 Hop = new(4.5f, 4.5f);
+    private static readonly Vector2 Hop = new(6, 2.5f);
 
     private float _perchedSeconds;
+    private float _sinceLook;
 
     protected override void OnPhysicsStep()
     {
-        if (torso.controller is not { isAlive: true } || Support() is not { } support)
+        _sinceLook += Clock.Step;
+        if (_sinceLook < LookSeconds)
         {
-            _perchedSeconds = MathF.Max(0, _perchedSeconds - (Clock.Step / 2));
             return;
         }
 
-        _perchedSeconds += Clock.Step;
+        _sinceLook -= LookSeconds;
+        if (torso.controller is not { isAlive: true } || Support() is not { } support)
+        {
+            _perchedSeconds = MathF.Max(0, _perchedSeconds - (LookSeconds / 2));
+            return;
+        }
+
+        _perchedSeconds += LookSeconds;
         if (_perchedSeconds < Patience)
         {
             return;
