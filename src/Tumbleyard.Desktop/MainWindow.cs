@@ -19,6 +19,7 @@ internal sealed class MainWindow : GpuHost
     private readonly FramePacer _pacer = new();
     private GpuRenderer? _renderer;
     private Speaker? _speaker;
+    private bool _hasShownFrame;
 
     public MainWindow(Run run, WindowIcon icon)
         : base((int)run.Display.Size.X, (int)run.Display.Size.Y)
@@ -35,13 +36,6 @@ internal sealed class MainWindow : GpuHost
     {
         Sdl.SetMinimumSize(Window.Handle, 640, 360);
         _renderer = new GpuRenderer(GraphicsDevice);
-        _speaker = Speaker.TryOpen();
-        if (_speaker is null)
-        {
-            Log.Warning("No sound device was found. The game plays silently.");
-        }
-
-        _icon.ShowOn(Window.Handle);
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -70,6 +64,11 @@ internal sealed class MainWindow : GpuHost
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (!_hasShownFrame)
+        {
+            _hasShownFrame = true;
+            FinishOpening();
+        }
 
         // Here, not before the frame: input is read after the wait, and so is as fresh as it can be.
         _pacer.Wait(_run.Display.TargetFrameRate ?? DefaultFrameRate);
@@ -85,5 +84,17 @@ internal sealed class MainWindow : GpuHost
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>What the first frame can do without, and so does not wait for.</summary>
+    private void FinishOpening()
+    {
+        _speaker = Speaker.TryOpen();
+        if (_speaker is null)
+        {
+            Log.Warning("No sound device was found. The game plays silently.");
+        }
+
+        _icon.ShowOn(Window.Handle);
     }
 }
