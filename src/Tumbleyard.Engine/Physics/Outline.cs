@@ -15,12 +15,17 @@ public sealed class Outline
     private const int MostCorners = 12;
     private const int MostCornersInAPiece = 8;
 
+    // In radians.
+    private const float SlightestBend = 0.01f;
+
     private static readonly ConditionalWeakTable<Sprite, Outline> Unpainted = [];
 
     internal Outline(IReadOnlyList<Vector2[]> paths)
     {
         Paths = paths;
-        ConvexPieces = [.. paths.Where(path => path.Length >= 3).SelectMany(Split)];
+        ConvexPieces = [.. paths.Where(HasArea).SelectMany(Split).Select(WithoutStraightCorners).Where(HasArea)];
+
+        static bool HasArea(Vector2[] ring) => ring.Length >= 3;
     }
 
     public IReadOnlyList<Vector2[]> Paths { get; }
@@ -105,6 +110,17 @@ public sealed class Outline
 
         static IEnumerable<Vector2> After(Vector2[] ring, int index) => ring.Skip(index + 1).Concat(ring.Take(index + 1));
     }
+
+    /// <summary>The solver's hull routine can circle for ever among corners that lie in a line.</summary>
+    private static Vector2[] WithoutStraightCorners(Vector2[] ring) =>
+    [
+        .. ring.Where((corner, i) =>
+        {
+            var arriving = corner - ring[(i + ring.Length - 1) % ring.Length];
+            var leaving = ring[(i + 1) % ring.Length] - corner;
+            return MathF.Abs(Cross(arriving, leaving)) > SlightestBend * Vector2.Dot(arriving, leaving);
+        }),
+    ];
 
     private static bool IsConvex(Vector2[] ring)
     {

@@ -43,6 +43,23 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void An_outline_with_corners_in_a_line_is_solid_however_rounding_nudges_them()
+    {
+        using var run = new TestRun();
+        Vector2[] wedge = [new(0, 0), new(1, 0), new(2, 0), new(3, 0), new(2, 1), new(1, 2), new(0, 3), new(0, 1)];
+        var polygon = Loose(Vector2.Zero, loose => loose.AddPolygon(wedge), new Listener()).Require<PolygonCollider>();
+
+        for (var angle = 0f; angle < MathF.Tau; angle += 0.01f)
+        {
+            var turn = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            var inside = new Vector2(0.9f).RotatedBy(turn);
+            polygon.Paths = [[.. wedge.Select(corner => corner.RotatedBy(turn))]];
+
+            Assert.Equal(inside, polygon.ClosestPoint(inside));
+        }
+    }
+
+    [Fact]
     public void A_trigger_notices_a_sleeper_and_a_bullet_that_crosses_it_within_a_step()
     {
         using var run = new TestRun(Field.AddTo);
