@@ -9,8 +9,10 @@ public static class HeroOverlays
     public static readonly Template TwinStick = new("Twin Stick Overlay", overlay =>
     {
         overlay.Add(Box.Fill());
+
+        // Raised, so that its caption clears the banner in a narrow window.
         var jetpack = AddKeyButton(
-            overlay, "jetpackButton", Box.At(Anchor.BottomRight, -Margin - StickSize - 20, Floor, 112, 112));
+            overlay, "jetpackButton", Box.At(Anchor.BottomRight, -Margin - StickSize - 20, Floor + 40, 112, 112));
         jetpack.Owner.AddImage("ui/round-yellow", Box.Fill());
         jetpack.Owner.AddImage("ui/glyph-jet", Box.At(Anchor.Centre, 0, 4, 68, 68));
         var controls = overlay.Add(new DirectionAttackUiController
