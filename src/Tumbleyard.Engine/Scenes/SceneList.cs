@@ -22,6 +22,9 @@ public sealed class SceneList
 
     internal List<SceneObject> RootList { get; } = [];
 
+    /// <summary>The components being switched on or off. A stack, since their hooks may switch others.</summary>
+    internal List<Component> Switching { get; } = [];
+
     public SceneLoad Load(string name) => _buildList.FindIndex(scene => scene.Name == name) is >= 0 and var buildIndex
         ? Load(buildIndex)
         : throw new ArgumentException($"The build list has no scene \"{name}\".", nameof(name));

@@ -158,14 +158,25 @@ public sealed partial class SceneObject : Entity
     private static void RefreshActivity(ReadOnlySpan<SceneObject> objects)
     {
         // Hooks may change the tree, so first settle every switch and only then call them.
-        List<Component> affected = [];
+        var affected = Run.Current.Scenes.Switching;
+        var first = affected.Count;
         foreach (var sceneObject in objects)
         {
             sceneObject.SettleActivity(affected);
         }
 
-        affected.ForEach(static component => component.Create());
-        affected.ForEach(static component => component.Refresh());
+        var end = affected.Count;
+        for (var i = first; i < end; i++)
+        {
+            affected[i].Create();
+        }
+
+        for (var i = first; i < end; i++)
+        {
+            affected[i].Refresh();
+        }
+
+        affected.RemoveRange(first, affected.Count - first);
     }
 
     private void SettleActivity(List<Component> affected)
