@@ -148,7 +148,9 @@ public sealed class Body : PhysicsComponent
     internal override void OnObjectChanged(Change change)
     {
         Invalidate();
-        if (change.HasFlag(Change.Scale))
+
+        // Not HasFlag, which boxes until the runtime has optimised the method.
+        if ((change & Change.Scale) != 0)
         {
             Joints.ForEach(static joint => joint.Invalidate());
         }
