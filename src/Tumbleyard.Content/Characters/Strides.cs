@@ -6,8 +6,8 @@ namespace Tumbleyard.Content.Characters;
 public static class Strides
 {
     /// <summary>The angle that a limb balances toward. A limb that has fallen off has none.</summary>
-    public static readonly Channel Target = new(
-        limb => limb.Require<Balance>().targetRotation, (limb, angle) => limb.Get<Balance>()?.targetRotation = angle);
+    public static readonly Channel Target = Channel.Of<Balance>(
+        static balance => balance.targetRotation, static (balance, angle) => balance.targetRotation = angle);
 
     private static readonly float[] Thigh = [20, 0, -18, 32];
     private static readonly float[] Shin = [20, 0, -18, -36];

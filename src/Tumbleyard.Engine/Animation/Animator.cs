@@ -93,26 +93,32 @@ public class Animator : Component
         ?? throw new KeyNotFoundException($"{Owner.Name} has no clip \"{name}\".");
 
     /// <summary>One driven number, with its resting value and the offset that the present blend started from.</summary>
-    private sealed class Binding(SceneObject target, Channel channel)
+    private sealed class Binding
     {
-        private readonly float _rest = channel.Read(target);
+        private readonly SceneObject _target;
+        private readonly Channel _channel;
+        private readonly Channel.Port _port;
+        private readonly float _rest;
         private Track? _track;
         private float _offset;
         private float _blendStart;
 
+        public Binding(SceneObject target, Channel channel)
+        {
+            (_target, _channel, _port) = (target, channel, channel.On(target));
+            _rest = _port.Read();
+        }
+
         public void Follow(AnimationClip? clip)
         {
-            _track = clip?.Tracks.FirstOrDefault(track => track.Target == target.Name && track.Channel == channel);
+            _track = clip?.Tracks.FirstOrDefault(track => track.Target == _target.Name && track.Channel == _channel);
             _blendStart = _offset;
         }
 
         public void Write(float phase, float weight)
         {
             _offset = float.Lerp(_blendStart, _track?.Offset(phase) ?? 0, weight);
-            if (target.IsPresent())
-            {
-                channel.Write(target, _rest + _offset);
-            }
+            _port.Write(_rest + _offset);
         }
     }
 }

@@ -102,6 +102,12 @@ public sealed partial class ParticleSystem : Renderer
                 Owner.Notify(0, static (component, _) => component.OnParticlesStopped());
             }
         }
+
+        // Every limb of a crowd can carry an idle effect; each sleeps until it is played again.
+        if (!IsPlaying && Count == 0 && !_owesStopNotice)
+        {
+            Rest();
+        }
     }
 
     protected internal override void Draw(DrawList list)
@@ -158,6 +164,7 @@ public sealed partial class ParticleSystem : Renderer
 
     private void Start()
     {
+        Rouse();
         if (!(Settings.Loops && IsPlaying))
         {
             _emission.Start();

@@ -35,6 +35,9 @@ public abstract class Component : Entity
 
     internal int JoinedHooks { get; set; }
 
+    /// <summary>Left out of the recurring hooks until <see cref="Rouse"/>.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>Once, when its object is first active. Everything activated together is created before any is enabled.</summary>
     protected internal virtual void OnCreate()
     {
@@ -108,6 +111,21 @@ public abstract class Component : Entity
     /// <summary>Once, at its removal, if it was ever created.</summary>
     protected internal virtual void OnRemove()
     {
+    }
+
+    /// <summary>Leaves the recurring hooks, for a component that has nothing to do until something wakes it.</summary>
+    protected void Rest() => IsResting = true;
+
+    protected void Rouse()
+    {
+        if (IsResting)
+        {
+            IsResting = false;
+            if (IsRunning)
+            {
+                Run.Current.Hooks.Add(this);
+            }
+        }
     }
 
     internal void AttachTo(SceneObject owner)

@@ -44,7 +44,7 @@ internal sealed class HookLists
         for (var i = 0; i < count; i++)
         {
             var component = list[i];
-            if (!component.IsActing)
+            if (!component.IsActing || component.IsResting)
             {
                 component.JoinedHooks &= ~Bit(hook);
                 continue;

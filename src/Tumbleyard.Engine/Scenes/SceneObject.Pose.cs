@@ -62,7 +62,10 @@ public sealed partial class SceneObject
     {
         _pose = new Pose(position, rotation, _pose.Scale);
         DeriveLocalPose();
-        CarryChildren();
+        if (_hasChildren)
+        {
+            CarryChildren();
+        }
     }
 
     private void CarryChildren()

@@ -7,6 +7,9 @@ public sealed partial class SceneObject : Entity
     private readonly Action<SceneObject>? _recipe;
     private bool _isUnderConstruction = true;
 
+    // Read in place of the list, which for most limbs is empty and far off in memory.
+    private bool _hasChildren;
+
     internal SceneObject(string name, Action<SceneObject>? recipe = null) => (Name, _recipe) = (name, recipe);
 
     /// <summary>A template for more objects as this one was built.</summary>
@@ -208,7 +211,12 @@ public sealed partial class SceneObject : Entity
     {
         Parent = parent;
         (parent?._children ?? Run.Current.Scenes.RootList).Add(this);
+        parent?._hasChildren = true;
     }
 
-    private void Unlink() => (Parent?._children ?? Run.Current.Scenes.RootList).Remove(this);
+    private void Unlink()
+    {
+        (Parent?._children ?? Run.Current.Scenes.RootList).Remove(this);
+        Parent?._hasChildren = Parent._children.Count > 0;
+    }
 }

@@ -44,7 +44,7 @@ public sealed record Monster(string Name, AudioClip Voice)
         monster.Layer = Layers.Damageable;
         var limbs = monster.AddRagdoll(Sheet, Depth.Monster);
         var parts = limbs.ToDictionary(limb => limb.Key, limb => AddFlesh(limb.Value));
-        AddCrossedEyes(parts["head"]);
+        parts["head"].Owner.Add(new CrossedEyes(parts["head"], Sheet));
         monster.Add(new GroundShadow { Caster = limbs["torso"].Require<SpriteRenderer>() });
         monster.Add(new Animator
         {
@@ -98,16 +98,5 @@ public sealed record Monster(string Name, AudioClip Voice)
         });
         limb.Add(new Demise(flesh));
         return flesh;
-    }
-
-    private void AddCrossedEyes(RagdollBodyPart head)
-    {
-        var eyes = head.Owner.AddChild("crossed eyes");
-        foreach (var eye in (ReadOnlySpan<string>)["eye-l", "eye-r"])
-        {
-            eyes.AddChild(eye, Sheet.PointOn("head", eye)).AddSprite(Art.Sprite("effects/knocked-out"), Depth.Monster);
-        }
-
-        head.Owner.Add(new ShownWhile(eyes, () => head is { controller.isAlive: false, textureHandle.isTextureAlive: true }));
     }
 }

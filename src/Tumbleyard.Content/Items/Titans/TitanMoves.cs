@@ -6,8 +6,8 @@ namespace Tumbleyard.Content.Items.Titans;
 internal static class TitanMoves
 {
     /// <summary>A balance's target when facing right. Balances aim in the world, so a mirrored one is negated.</summary>
-    public static readonly Channel Aim = new(
-        _ => 0, (segment, angle) => segment.Get<Balance>()?.targetRotation = angle * segment.Pose.Handedness);
+    public static readonly Channel Aim = Channel.Of<Balance>(
+        static _ => 0, static (balance, angle) => balance.targetRotation = angle * balance.Owner.Pose.Handedness);
 
     public static readonly Track Nod = Track.Swing("head", Aim, 2.5f);
 

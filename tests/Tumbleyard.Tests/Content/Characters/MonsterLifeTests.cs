@@ -36,6 +36,22 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
         Assert.InRange(head.Position.Y / height, 0, 0.7f);
     }
 
+    [Fact]
+    public void Its_eyes_are_crossed_from_its_death_on()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var head = monster.Limb("head").Owner;
+        SceneObject? Eyes() => head.Children.SingleOrDefault(child => child.Name == "crossed eyes");
+
+        field.Wait(seconds: 1);
+        Assert.Null(Eyes());
+
+        monster.OnDeath();
+        field.Wait(frames: 1);
+        Assert.True(Eyes() is { IsActive: true, Children.Count: 2 });
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Left_alone_it_moves_about_and_stays_on_its_feet(string name)

@@ -23,7 +23,7 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void An_effect_plays_and_stops_as_one_and_reports_its_end_once()
+    public void An_effect_plays_and_stops_as_one_reports_its_end_once_and_plays_again()
     {
         using var run = new TestRun();
         var stream = new ParticleSettings { Loops = true, Rate = 60, Lifetime = 0.5f, PlaysWhenEnabled = false };
@@ -39,6 +39,14 @@ public sealed class ParticleSystemTests
 
         run.Wait(1);
         Assert.Equal((false, 1), (lead.IsAlive, listener.Stops));
+
+        // Idle systems sleep; playing must wake the whole effect.
+        lead.Play();
+        run.Wait(0.5f);
+        Assert.True(lead.Count > 0 && child.Count > 0);
+        lead.Stop();
+        run.Wait(2);
+        Assert.Equal((false, 2), (lead.IsAlive, listener.Stops));
     }
 
     [Fact]
