@@ -97,16 +97,16 @@ public class Animator : Component
     {
         private readonly SceneObject _target;
         private readonly Channel _channel;
-        private readonly Channel.Port _port;
         private readonly float _rest;
+        private Entity? _holder;
         private Track? _track;
         private float _offset;
         private float _blendStart;
 
         public Binding(SceneObject target, Channel channel)
         {
-            (_target, _channel, _port) = (target, channel, channel.On(target));
-            _rest = _port.Read();
+            (_target, _channel, _holder) = (target, channel, channel.Find(target));
+            _rest = _holder is null ? 0 : channel.Read(_holder);
         }
 
         public void Follow(AnimationClip? clip)
@@ -118,7 +118,13 @@ public class Animator : Component
         public void Write(float phase, float weight)
         {
             _offset = float.Lerp(_blendStart, _track?.Offset(phase) ?? 0, weight);
-            _port.Write(_rest + _offset);
+
+            // Found again only once the last one is gone, such as a balance that left with its limb.
+            _holder = _holder.IsPresent() ? _holder : _channel.Find(_target).IfPresent();
+            if (_holder is not null)
+            {
+                _channel.Write(_holder, _rest + _offset);
+            }
         }
     }
 }

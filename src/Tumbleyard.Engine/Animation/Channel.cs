@@ -31,43 +31,20 @@ public abstract class Channel
     public static Channel Of<T>(Func<T, float> read, Action<T, float> write)
         where T : Component => new Held<T>(static target => target.Get<T>(), read, write);
 
-    /// <summary>The number on one object.</summary>
-    internal abstract Port On(SceneObject target);
+    /// <summary>What carries the number on an object, if anything does.</summary>
+    internal abstract Entity? Find(SceneObject target);
 
-    internal abstract class Port
-    {
-        public abstract float Read();
+    internal abstract float Read(Entity holder);
 
-        public abstract void Write(float value);
-    }
+    internal abstract void Write(Entity holder, float value);
 
     private sealed class Held<T>(Func<SceneObject, T?> find, Func<T, float> read, Action<T, float> write) : Channel
         where T : Entity
     {
-        internal override Port On(SceneObject target) => new HolderPort(this, target);
+        internal override Entity? Find(SceneObject target) => find(target);
 
-        private sealed class HolderPort(Held<T> channel, SceneObject target) : Port
-        {
-            private T? _holder = channel.Find(target);
+        internal override float Read(Entity holder) => read((T)holder);
 
-            // Found again only once the last one is gone, such as a balance that left with its limb.
-            private T? Holder => _holder.IsPresent() ? _holder : _holder = channel.Find(target).IfPresent();
-
-            public override float Read() => Holder is { } holder ? channel.Read(holder) : 0;
-
-            public override void Write(float value)
-            {
-                if (Holder is { } holder)
-                {
-                    channel.Write(holder, value);
-                }
-            }
-        }
-
-        private T? Find(SceneObject target) => find(target);
-
-        private float Read(T holder) => read(holder);
-
-        private void Write(T holder, float value) => write(holder, value);
+        internal override void Write(Entity holder, float value) => write((T)holder, value);
     }
 }

@@ -30,7 +30,15 @@ internal sealed class Stage
         {
             if (renderer.Color.A > 0)
             {
-                Run.Guard((renderer, list), static call => call.renderer.Draw(call.list));
+                // Inline, not through Run.Guard: this runs for every renderer of a crowd in every frame.
+                try
+                {
+                    renderer.Draw(list);
+                }
+                catch (Exception fault)
+                {
+                    Run.Current.Report(fault);
+                }
             }
         }
 
