@@ -7,6 +7,7 @@ internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) :
 {
     private const float PerchHeight = 2;
     private const float Patience = 0.35f;
+    private const float SquareOn = 0.5f;
 
     // A crowd has thousands of contacts, too many to go through at every step.
     private const float LookSeconds = 0.1f;
@@ -39,7 +40,7 @@ internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) :
         }
 
         _perchedSeconds = 0;
-        var side = torso.rb.Position.X < support.Position.X ? -1 : 1;
+        var side = Side(support);
         foreach (var limb in limbs)
         {
             if (IsAttached(limb))
@@ -57,19 +58,28 @@ internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) :
         : part.Owner.Layer == Layers.Default ? part.Owner.Root
         : null;
 
-    private SceneObject? Support()
+    /// <summary>Away from the middle of all that it stands on, or, perched square on top, out from the middle of the field.</summary>
+    private int Side(Vector2 support)
     {
+        var away = torso.rb.Position.X - support.X;
+        return MathF.Abs(away) > SquareOn ? MathF.Sign(away) : torso.rb.Position.X < 0 ? -1 : 1;
+    }
+
+    /// <summary>The middle of the torsos that it stands on, if any. Bridging two heads, it is between them.</summary>
+    private Vector2? Support()
+    {
+        var (sum, count) = (Vector2.Zero, 0);
         foreach (var limb in limbs)
         {
             for (var i = 0; IsAttached(limb) && i < limb.colliders.Count; i++)
             {
                 if (TorsoOf(limb.colliders[i]) is { } other && other.Position.Y < torso.rb.Position.Y - PerchHeight)
                 {
-                    return other;
+                    (sum, count) = (sum + other.Position, count + 1);
                 }
             }
         }
 
-        return null;
+        return count > 0 ? sum / count : null;
     }
 }

@@ -56,7 +56,7 @@ public sealed record Monster(string Name, AudioClip Voice)
                 Strides.Jump(RagdollController.JumpClip, RagdollController.CrouchSeconds),
             ],
         });
-        monster.Add(new RagdollController
+        var controller = monster.Add(new RagdollController
         {
             body = parts["torso"],
             leftFoot = parts["foot-l"],
@@ -69,6 +69,7 @@ public sealed record Monster(string Name, AudioClip Voice)
         });
         monster.Add(new HopsDown(parts["torso"], [.. parts.Values]));
         monster.Add(new StaysInSight(parts["torso"], [.. parts.Values]));
+        monster.Add(new Tumbles(controller, [.. parts.Values]));
         Skill?.AddTo(limbs, Sheet);
     }
 
