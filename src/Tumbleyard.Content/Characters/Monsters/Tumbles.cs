@@ -54,7 +54,8 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
         }
 
         _wasBalanced = torso.activeBalance;
-        var velocity = Velocity();
+        // The torso's alone: it carries most of the weight, and a crowd cannot afford every limb at every step.
+        var velocity = monster.body.rb.Velocity;
         var speed = velocity.Length();
         var gain = speed - _speeds.Min();
         _speeds[_step++ % WindowSteps] = speed;
@@ -145,8 +146,6 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
             }
         }
     }
-
-    private Vector2 Velocity() => Mean(static body => body.Velocity).Value;
 
     /// <summary>Of the attached limbs, weighed by mass.</summary>
     private (Vector2 Value, float Mass) Mean(Func<Body, Vector2> of)
