@@ -25,18 +25,19 @@ public static class AcidRainItem
     /// </summary>
     private static readonly Template Sizzle = OneShot.Of(
         "Acid Sizzle",
-        Fx.Glow with { Size = 1.6f, Lifetime = 0.5f, Colors = [Acid with { A = 0.7f }] },
-        Fx.Smoke.Steady(rate: 9) with
+        Fx.Glow with { Size = 1.8f, Lifetime = 0.5f, Colors = [Acid with { A = 0.7f }] },
+        Fx.Smoke with { Burst = 3, Direction = 90, Spread = 70, Colors = [Acid, Hues.Lime] },
+        Fx.Smoke.Steady(rate: 8) with
         {
             Loops = false,
             Duration = SizzleSeconds,
             Direction = 90,
             Spread = 40,
             Speed = (0.5f, 2),
-            Size = (0.45f, 0.8f),
+            Size = (0.6f, 1),
             Gravity = -4,
-            Colors = [Fumes, Hues.Lime],
-            AlphaOverLife = new((0, 0.8f), (1, 0)),
+            Colors = [Acid, Hues.Lime, Fumes],
+            AlphaOverLife = new((0, 0.9f), (1, 0)),
         },
         new ParticleSettings
         {
@@ -48,18 +49,18 @@ public static class AcidRainItem
             Duration = SizzleSeconds,
             Area = new(0.35f, 0.35f),
             Lifetime = (0.25f, 0.5f),
-            Size = (0.18f, 0.4f),
+            Size = (0.25f, 0.5f),
             Colors = [Acid, Hues.Lime, Fumes],
             SizeOverLife = Fx.Puff,
         },
-        Fx.Droplets.Scaled(0.6f).Steady(rate: 5) with
+        Fx.Droplets.Scaled(0.8f).Steady(rate: 5) with
         {
             Loops = false,
-            Burst = 2,
+            Burst = 4,
             Duration = SizzleSeconds,
             Direction = -90,
-            Spread = 30,
-            Speed = (0.5f, 2.5f),
+            Spread = 40,
+            Speed = (0.5f, 3),
             Gravity = 14,
             Colors = [Acid],
         });
