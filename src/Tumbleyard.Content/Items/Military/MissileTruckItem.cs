@@ -14,11 +14,16 @@ internal static class MissileTruckItem
     private const float SecondsFromHaltToLaunch = 10;
     private const float IgnitionSeconds = 1.4f;
 
+    // About a second before the burst, on the flight's curve below.
+    private const float WhistleFrom = 0.5f;
+
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Military, "MissileTruck", "Missile Truck", "icons/missile-truck", new("Missile Truck", Build))
         {
             IsLocked = true,
         };
+
+    private static readonly Vector2 Nozzle = new(-5.4f, -0.4f);
 
     private static readonly Template Blast = Explosions.Huge.WithConcussion(radius: 20, speed: 17);
 
@@ -60,11 +65,6 @@ internal static class MissileTruckItem
             truck.After(2, () => SoundManager.Instance?.ForcePlaySFx(MilitarySounds.Klaxon));
         }));
     }
-
-    // About a second before the burst, on the curve above.
-    private const float WhistleFrom = 0.5f;
-
-    private static readonly Vector2 Nozzle = new(-5.4f, -0.4f);
 
     /// <summary>The engine lights under the missile and smoke boils out along the ground before it lifts.</summary>
     private static ParticleSystem AddIgnition(SceneObject truck)
