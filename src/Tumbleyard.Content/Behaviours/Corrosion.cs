@@ -19,7 +19,10 @@ public sealed class Corrosion(Template sizzle) : Component
         }
 
         Owner.Require<ParticleSystem>().GetHits(other, _hits);
-        picture.CutToBody(Vector2.Lerp(_hits[0].Point, other.Position, Dice.Range(0.1f, DeepestSoak)), Dice.Range(7, 13));
-        sizzle.Spawn(_hits[0].Point);
+        var bite = Vector2.Lerp(_hits[0].Point, other.Position, Dice.Range(0.1f, DeepestSoak));
+        picture.CutToBody(bite, Dice.Range(9, 16));
+
+        // On the limb, so that the fizzing stays on the wound as the monster staggers about.
+        other.AddChild(sizzle, other.Pose.ToLocal(bite));
     }
 }

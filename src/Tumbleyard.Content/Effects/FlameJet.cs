@@ -54,6 +54,38 @@ public static class FlameJet
                 Spread = 34,
                 Speed = billow.Speed,
                 Drag = 1,
+            },
+
+            // Tongues that lick upward off the stream, as a fire does and a cloud of puffs does not.
+            billow with
+            {
+                Sprites = Fx.Pictures("flame"),
+                Order = Depth.Effect + 3,
+                Rate = 26,
+                Spread = 18,
+                Spin = 0,
+                Rotation = (-25, 25),
+                Gravity = -22,
+                Size = (reach * 0.09f, reach * 0.15f),
+                ColorOverLife = [Color.White],
+                AlphaOverLife = Fx.FadeLate,
+                SizeOverLife = new((0, 0), (0.3f, 0.7f), (0.6f, 1), (1, 0)),
+            },
+
+            // Smoke where the fire dies, at the far end, so the jet ends in soot and not in thin air.
+            Fx.Smoke.Steady(rate: 20) with
+            {
+                PlaysWhenEnabled = playsWhenEnabled,
+                Order = Depth.Effect + 1,
+                Direction = 0,
+                Spread = 16,
+                Speed = (speed * 0.75f, speed * 0.9f),
+                Drag = 1.6f,
+                Gravity = -7,
+                Lifetime = (FlightTime * 1.8f, FlightTime * 2.6f),
+                Size = (reach * 0.14f, reach * 0.22f),
+                Colors = [Hues.Soot],
+                AlphaOverLife = new((0, 0), (0.22f, 0), (0.35f, 0.9f), (0.8f, 0.6f), (1, 0)),
             });
     }
 }

@@ -17,10 +17,55 @@ public static class AcidRainItem
     public static readonly PaletteEntry Entry = new(
         ItemCategories.Disaster, "AcidRain", "Acid Rain", "icons/acid-rain", new Template("Acid Rain", Build));
 
+    private const float SizzleSeconds = 1.4f;
+
+    /// <summary>
+    /// Clings to the limb where a drop ate into it. The holes are a few pixels wide, so it is this that tells the
+    /// player the acid is at work: a green flare, froth on the spot, fumes rising and drips running off.
+    /// </summary>
     private static readonly Template Sizzle = OneShot.Of(
         "Acid Sizzle",
+        Fx.Glow with { Size = 1.8f, Lifetime = 0.5f, Colors = [Acid with { A = 0.7f }] },
         Fx.Smoke with { Burst = 3, Direction = 90, Spread = 70, Colors = [Acid, Hues.Lime] },
-        Fx.Droplets.Scaled(0.8f) with { Burst = 5, Spread = 120, Colors = [Acid] });
+        Fx.Smoke.Steady(rate: 8) with
+        {
+            Loops = false,
+            Duration = SizzleSeconds,
+            Direction = 90,
+            Spread = 40,
+            Speed = (0.5f, 2),
+            Size = (0.6f, 1),
+            Gravity = -4,
+            Colors = [Acid, Hues.Lime, Fumes],
+            AlphaOverLife = new((0, 0.9f), (1, 0)),
+        },
+        new ParticleSettings
+        {
+            Sprites = Fx.Pictures("bubble"),
+            Order = Depth.Effect + 2,
+            IsLocal = true,
+            Burst = 3,
+            Rate = 8,
+            Duration = SizzleSeconds,
+            Area = new(0.35f, 0.35f),
+            Lifetime = (0.25f, 0.5f),
+            Size = (0.25f, 0.5f),
+            Colors = [Acid, Hues.Lime, Fumes],
+            SizeOverLife = Fx.Puff,
+        },
+        Fx.Droplets.Scaled(0.8f).Steady(rate: 5) with
+        {
+            Loops = false,
+            Burst = 4,
+            Duration = SizzleSeconds,
+            Direction = -90,
+            Spread = 40,
+            Speed = (0.5f, 3),
+            Gravity = 14,
+            Colors = [Acid],
+        });
+
+    private static readonly Color Fumes = Color.Hex(0xE4FFB8);
 
     private static void Build(SceneObject rain)
     {

@@ -42,7 +42,8 @@ public static class SerpentItem
     private static void Build(SceneObject serpent)
     {
         serpent.Layer = Layers.Zone;
-        var line = serpent.AddPathLine(Hues.Orange);
+        // In the serpent's own teal, which also stands out from the orange monsters and the sunset that it crosses.
+        var line = serpent.AddPathLine(Hues.Teal);
         serpent.AddPreview(Art.Sprite("disasters/portal"), line).Add(new Spinner(90));
         serpent.Add(new DragonDance
         {

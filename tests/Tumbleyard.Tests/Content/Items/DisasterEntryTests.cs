@@ -1,6 +1,7 @@
 using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.World.Wounds;
 
 namespace Tumbleyard.Tests.Content.Items;
 
@@ -46,6 +47,23 @@ public sealed class DisasterEntryTests
 
         field.WaitUntil(() => torso.Position is { X: > 0, Y: > 10 }, within: 4);
     }
+
+    [Fact]
+    public void Acid_fizzes_on_the_limb_that_it_eats_so_that_the_fizz_goes_where_the_limb_goes()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x: 0, limbHealth: 100_000).Owner;
+        AcidRainItem.Entry.Template.Spawn(new(0, 4));
+
+        SceneObject? fizz = null;
+        field.WaitUntil(() => (fizz = FindFizz(monster)) is not null, within: 6);
+
+        Assert.NotNull(fizz!.Parent!.Get<TextureHandle>());
+        Assert.DoesNotContain(field.Run.Scenes.Roots, root => root.Name == fizz.Name);
+    }
+
+    private static SceneObject? FindFizz(SceneObject monster) =>
+        monster.GetAllInChildren<ParticleSystem>().Select(system => system.Owner).FirstOrDefault(owner => owner.Name == "Acid Sizzle");
 
     private static List<SceneObject> LooseObjects(TestField field) => [.. field.Run.Scenes.Roots];
 }

@@ -96,9 +96,12 @@ public sealed class VehicleTests
         var missile = field.Place<Hwasong12>("MissileTruck", -direction).missle;
 
         Assert.InRange(field.WaitUntil(() => missile.isActive, within: 15), 12, 14.1f);
-        field.WaitUntil(() => missile.t > 0.5f, within: 5);
+        var flight = field.WaitUntil(() => missile.t > 0.5f, within: 5);
         Assert.InRange(missile.Owner.Position.Y, 245, 255);
-        field.WaitUntil(() => missile.IsRemoved, within: 5);
+        flight += field.WaitUntil(() => missile.IsRemoved, within: 5);
+
+        // The player has sat through the countdown already: the flight adds a moment, not another wait.
+        Assert.InRange(flight, 1.5f, 3);
 
         AssertNear(Vector2.Zero, missile.Owner.Position, within: 1);
         AssertNear(-Vector2.UnitY, missile.Owner.Right * direction, within: 0.1f);
