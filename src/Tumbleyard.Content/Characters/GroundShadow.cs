@@ -17,7 +17,9 @@ public sealed class GroundShadow : Renderer
 
     protected override void Draw(DrawList list)
     {
-        if (!Caster.IsRunning)
+        // Most of a crowd is out of sight, and the smoothed pose is the costly part.
+        var reach = Width + (2 * Body.TopSpeed * Clock.Step);
+        if (!Caster.IsRunning || !list.MaySee(Caster.Owner.Pose.Position with { Y = 0 }, reach))
         {
             return;
         }
