@@ -24,8 +24,10 @@ public static class SupernaturalSounds
     public static readonly AudioClip Slam = Clip("slam", () => Sounds.Boom(0.9f, 90)
         .Mix(Notes(0, pitch => Sine(0.8f, pitch).Decay(), 311, 523, 847), 0.2f), loudness: 1.2f);
 
+    // A falling whump for the push, a boom for the weight and a hiss of the air that it shoves aside.
     public static readonly AudioClip Pulse = Clip("pulse", () => Sine(0.9f, (420, 36)).Decay(2).Drive(3)
-        .Mix(Noise(0.9f).BandPass((4000, 200)).Decay(2), 0.7f), loudness: 1.2f);
+        .Mix(Sounds.Boom(1.1f, 75), 0.9f)
+        .Mix(Noise(0.9f).BandPass((4000, 200)).Decay(2), 0.7f), loudness: 1.3f);
 
     public static readonly AudioClip Gate = Clip("gate", () =>
         Notes(0.07f, pitch => Sine(0.5f, new Glide(pitch, pitch, 7, 0.015f)).Decay(3), 392, 523, 659, 831, 1047)
