@@ -36,8 +36,13 @@ public static class SupernaturalSounds
     public static readonly AudioClip Roots = Clip("roots", () => Crackle(0.7f, 160).BandPass((400, 1500), 1).Envelope(0.02f, 0.4f)
         .Mix(Saw(0.5f, new Glide(60, 150, 23, 0.2f)).LowPass(700, 4).Decay(1), 0.4f), loudness: 0.8f);
 
+    // The crack of the burst, then the roar of the water.
     public static readonly AudioClip Gush = Clip("gush", () => Noise(1.8f).BandPass((500, 2600), 0.8f).Envelope(0.08f, 1.1f)
-        .Mix(Sine(0.08f, (250, 700)).Decay(1).Repeat(5, 0.09f, falloff: 0.8f), 0.6f), loudness: 0.6f);
+        .Mix(Sounds.Boom(0.5f, 160), 0.7f)
+        .Mix(Sine(0.08f, (250, 700)).Decay(1).Repeat(5, 0.09f, falloff: 0.8f), 0.6f), loudness: 0.8f);
+
+    public static readonly AudioClip Rumble = Clip("ground-rumble", () => Noise(1).LowPass((120, 240), 2).Tremolo(13, 0.6f)
+        .Mix(Crackle(1, 30).BandPass(900, 1), 0.5f).Drive(2).Envelope(0.5f, 0.15f), loudness: 0.7f);
 
     // Two formants over a falling buzz make the vowel.
     private static Wave Ha(float pitch) => Saw(0.12f, (pitch, pitch * 0.8f)).BandPass(850, 4)
