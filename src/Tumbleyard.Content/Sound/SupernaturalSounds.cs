@@ -33,6 +33,10 @@ public static class SupernaturalSounds
         Notes(0.07f, pitch => Sine(0.5f, new Glide(pitch, pitch, 7, 0.015f)).Decay(3), 392, 523, 659, 831, 1047)
             .Repeat(3, 0.2f, falloff: 0.35f), loudness: 0.6f);
 
+    public static readonly AudioClip Warp = Clip("warp", () => Sine(0.4f, new Glide(180, 1500, 5, 0.05f)).Envelope(0.03f, 0.2f)
+        .Mix(Noise(0.4f).BandPass((600, 5000), 2).Envelope(0.05f, 0.25f), 0.5f)
+        .Mix(Triangle(0.3f, (1200, 2400)).Decay(2), 0.3f), loudness: 0.75f);
+
     public static readonly AudioClip Roots = Clip("roots", () => Crackle(0.7f, 160).BandPass((400, 1500), 1).Envelope(0.02f, 0.4f)
         .Mix(Saw(0.5f, new Glide(60, 150, 23, 0.2f)).LowPass(700, 4).Decay(1), 0.4f), loudness: 0.8f);
 
