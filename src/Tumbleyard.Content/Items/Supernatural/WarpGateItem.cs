@@ -39,7 +39,7 @@ public static class WarpGateItem
         gate.AddChild("pull", pull =>
         {
             pull.AddCircle(radius: 8, isTrigger: true);
-            pull.Add(new Suction(speed: 5) { Grip = 1.2f });
+            pull.Add(new Suction(speed: 9) { Grip = 3 });
             pull.AddParticles(motes with
             {
                 Order = Depth.Scenery - 2,
