@@ -1,3 +1,6 @@
+using Tumbleyard.Gameplay.Foundation.Sound;
+using Tumbleyard.Gameplay.World;
+
 namespace Tumbleyard.Content.Behaviours;
 
 /// <summary>
@@ -18,12 +21,31 @@ public sealed class Intermittent : Component
 
     public float RestSeconds { get; init; }
 
+    /// <summary>Played before each spell, with a rumble of the ground, so that the spell can be seen coming.</summary>
+    public ParticleSystem? Warning { get; init; }
+
+    public float WarningSeconds { get; init; }
+
+    public AudioClip? WarningSound { get; init; }
+
     protected override void OnStart() => _ = Cycle();
 
     private async Routine Cycle()
     {
         while (true)
         {
+            if (Warning is { } warning)
+            {
+                warning.Play();
+                if (WarningSound is { } sound)
+                {
+                    SoundManager.Required.ForcePlaySFx(sound);
+                }
+
+                CameraDrag.Required.ShakeCameraLiner(WarningSeconds);
+                await Seconds(WarningSeconds);
+            }
+
             Spray.Play();
             Force.SetActive(true);
             _ = Picture.ScaleTo(1, SurgeSeconds, Ease.OutBack);

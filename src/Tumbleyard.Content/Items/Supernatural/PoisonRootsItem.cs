@@ -6,42 +6,90 @@ using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Supernatural;
 
-/// <summary>Thorny vines that sprout from the tap and take root in a limb.</summary>
+/// <summary>Thorny vines that burst from the ground, coil round the tapped limb and leave their mark in it.</summary>
 public static class PoisonRootsItem
 {
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Supernatural, "PoisonRoots", "Roots", "icons/poison-root", new("Poison Roots", Build));
 
+    // The item lives as long as its longest layer, so this is how long the poison is seen working.
+    private const float Seconds = 2.4f;
+
     private static void Build(SceneObject roots)
     {
-        var sprout = new Curve((0, 0), (0.1f, 1.12f), (0.17f, 1), (0.75f, 1), (1, 0));
-        var vines = Fx.Single with
+        var sprout = new Curve((0, 0), (0.08f, 1.12f), (0.14f, 1), (0.8f, 1), (1, 0));
+        var vine = Fx.Single with
         {
             Sprites = [Art.Sprite("supernatural/poison-root") with { Pivot = new(0.5f, 0.03f) }],
-            Lifetime = (1.1f, 1.4f),
-            Size = (1.3f, 2),
-            Spin = (-14, 14),
+            Lifetime = (Seconds - 0.4f, Seconds),
             SizeOverLife = sprout,
         };
-        roots.AddParticles(
-            Fx.Single with
-            {
-                Sprites = [Art.Sprite("supernatural/root-mark")],
-                Order = Depth.Effect + 1,
-                Lifetime = 1.4f,
-                Size = 2.8f,
-                Spin = 30,
-                SizeOverLife = sprout,
-            },
-            [
-                .. Enumerable.Range(0, 6)
-                    .Select(i => vines with { Delay = i * 0.03f, Rotation = ((i * 60) - 15, (i * 60) + 15) }),
-                Fx.Smoke.Scaled(1.6f) with { Order = Depth.Effect - 1, Burst = 8, Colors = [Hues.Violet with { A = 0.8f }] },
-                Fx.Twinkles with
+
+        // Vines that coil about the limb, and the poison that works in it.
+        roots.AddChild("coil", coil =>
+        {
+            coil.Add(new Clings());
+            coil.AddParticles(
+                Fx.Single with
                 {
-                    Sprites = Fx.Pictures("bubble"), Duration = 0.7f, Rate = 14, Gravity = -6, Colors = [Hues.Lime, Hues.Violet],
+                    Sprites = [Art.Sprite("supernatural/root-mark")],
+                    Order = Depth.Effect + 1,
+                    IsLocal = true,
+                    Lifetime = Seconds,
+                    Size = 3.2f,
+                    Spin = 30,
+                    SizeOverLife = sprout,
                 },
-            ]);
+                [
+                    .. Enumerable.Range(0, 6).Select(i => vine with
+                    {
+                        IsLocal = true,
+                        Delay = 0.12f + (i * 0.03f),
+                        Size = (1.3f, 2),
+                        Spin = (-14, 14),
+                        Rotation = ((i * 60) - 15, (i * 60) + 15),
+                    }),
+                    Fx.Glow.Scaled(2.2f) with
+                    {
+                        Order = Depth.Effect - 1,
+                        IsLocal = true,
+                        Lifetime = Seconds,
+                        Colors = [Hues.Lime with { A = 0.7f }],
+                        AlphaOverLife = Fx.FadeInOut,
+                    },
+                    Fx.Twinkles with
+                    {
+                        Sprites = Fx.Pictures("bubble"),
+                        Burst = 0,
+                        Duration = Seconds - 0.8f,
+                        Rate = 16,
+                        Area = new(1.6f),
+                        Gravity = -6,
+                        Colors = [Hues.Lime, Hues.Violet],
+                    },
+                    Fx.Droplets with
+                    {
+                        Burst = 0,
+                        Delay = 0.3f,
+                        Duration = Seconds - 1,
+                        Rate = 7,
+                        Area = new(1.2f),
+                        Speed = (0, 2),
+                        Colors = [Hues.Lime],
+                    },
+                    Fx.Smoke.Scaled(1.6f) with { Order = Depth.Effect - 1, Burst = 8, Colors = [Hues.Violet with { A = 0.8f }] },
+                ]);
+        });
+
+        // Where they came up: roots whip out of the ground under the monster and sink back.
+        roots.AddChild("ground", ground =>
+        {
+            ground.Add(new PinnedHeight(0));
+            ground.AddParticles(
+                vine with { Order = Depth.Effect, Burst = 5, Area = new(3, 0), Size = (2.6f, 4), Rotation = (-30, 30) },
+                Fx.Debris with { Burst = 10, Spread = 60, Speed = (5, 12), Colors = [Hues.Smoke, Hues.Violet] },
+                Fx.Dust.Scaled(2.2f) with { Burst = 10, Area = new(3, 0), Colors = [Hues.Dust, Hues.Violet with { A = 0.6f }] });
+        });
         roots.Add(new SoundCue(SupernaturalSounds.Roots));
         roots.Add(new PoisonRoot());
     }

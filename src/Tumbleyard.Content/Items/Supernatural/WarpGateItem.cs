@@ -14,6 +14,13 @@ public static class WarpGateItem
 
     private const float RingRadius = 3.1f;
 
+    public static readonly Template Flash = OneShot.Of(
+        "Warp Flash",
+        Fx.Flash.Scaled(4) with { Lifetime = 0.25f, Colors = [Hues.Pink] },
+        Fx.Ring with { Size = 9, Lifetime = 0.45f, Colors = [Color.White] },
+        Fx.Glow.Scaled(3) with { Lifetime = 0.6f, Colors = [Hues.Violet] },
+        Fx.Twinkles.Scaled(1.6f) with { Burst = 16, Radius = 2.5f, Speed = (-6, -3), Orbit = 300, Colors = [Hues.Pink, Hues.Teal, Color.White] });
+
     private static void Build(SceneObject gate)
     {
         var motes = Fx.Twinkles with
@@ -27,9 +34,25 @@ public static class WarpGateItem
             Orbit = 140,
         };
         gate.Layer = Layers.Zone;
-        gate.AddCircle(radius: 2, isTrigger: true);
+        // Most of the ring takes travellers, so that one brushing its edge goes through.
+        gate.AddCircle(radius: RingRadius - 0.4f, isTrigger: true);
+        gate.AddChild("pull", pull =>
+        {
+            pull.AddCircle(radius: 8, isTrigger: true);
+            pull.Add(new Suction(speed: 9) { Grip = 3 });
+            pull.AddParticles(motes with
+            {
+                Order = Depth.Scenery - 2,
+                Rate = 18,
+                Radius = 7,
+                Speed = -5,
+                Lifetime = 1.2f,
+                Orbit = 60,
+                Colors = [Hues.Pink with { A = 0.7f }, Hues.Violet],
+            });
+        });
         AddRing(gate, "supernatural/gate", Hues.Pink, spin: 160, motes with { Radius = 4.5f, Speed = -4.5f });
-        gate.AddChild("outPos", exit =>
+        var exit = gate.AddChild("outPos", exit =>
         {
             // An exit at ground level is drawn standing on the ground.
             var stand = exit.AddChild("stand");
@@ -37,6 +60,7 @@ public static class WarpGateItem
             AddRing(stand, "supernatural/gate-exit", Hues.Teal, spin: -160, motes with { Speed = 5 });
         });
         gate.Add(new SoundCue(SupernaturalSounds.Gate));
+        gate.Add(new Blink(Flash, SupernaturalSounds.Warp) { Exit = exit });
         gate.Add(new TeleGate());
     }
 

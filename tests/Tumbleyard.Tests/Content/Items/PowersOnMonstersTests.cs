@@ -1,3 +1,4 @@
+using Fenwise.Lorquist;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Supernatural;
@@ -65,6 +66,48 @@ public sealed class PowersOnMonstersTests
         Use(field, PoisonRootsItem.Entry, monster);
 
         Assert.NotEqual(before, monster.body.textureHandle.spriteTexture.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void The_geyser_rumbles_first_and_then_scalds_what_stands_on_it()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(limbHealth: 100_000);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>().ToList();
+
+        Use(field, GeyserItem.Entry, monster);
+
+        field.Wait(0.8f);
+        Assert.All(limbs, limb => Assert.Equal(100_000, limb.currentHealth));
+        field.Wait(1.7f);
+        Assert.Contains(limbs, limb => limb.currentHealth < 100_000);
+    }
+
+    [Fact]
+    public void The_gate_draws_in_a_monster_beside_it_and_flashes_where_it_comes_out()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var gate = WarpGateItem.Entry.Template.Spawn(monster.body.Owner.Position + new Vector2(6, 0));
+        var exit = gate.Require<TeleGate>().outPos;
+
+        field.WaitUntil(() => monster.lastTimeTele > 0, within: 4);
+
+        Assert.Contains(field.Run.Scenes.Roots, root => root.Name == "Warp Flash" && Vector2.Distance(root.Position, exit.Position) < 1);
+    }
+
+    [Fact]
+    public void The_poison_rides_on_the_limb_that_it_was_put_on()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var torso = monster.body.Owner;
+        var roots = PoisonRootsItem.Entry.Template.Spawn(torso.Position);
+
+        monster.TelePort(torso.Position + new Vector2(10, 3));
+        field.Wait(frames: 1);
+
+        Assert.True(Vector2.Distance(roots.Children.Single(child => child.Name == "coil").Position, torso.Position) < 0.5f);
     }
 
     private static void Use(TestField field, PaletteEntry entry, RagdollController monster)

@@ -143,7 +143,7 @@ public sealed class SupernaturalTests
         }
 
         Assert.Equal([new(0, 5), new(0.5f, 5)], limbs.SelectMany(limb => limb.Roots));
-        field.WaitUntil(() => field.All<PoisonRoot>().Count == 0, within: 2);
+        field.WaitUntil(() => field.All<PoisonRoot>().Count == 0, within: 3);
         Assert.True(field.Add(new PoisonRoot()).Owner.IsLeaving);
     }
 }
