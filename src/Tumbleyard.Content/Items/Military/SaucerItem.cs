@@ -54,7 +54,7 @@ internal static class SaucerItem
             autoDestroyWhenDisapeared = true,
         });
         melt.Add(new ShownWhile(AddMelt(melt), () => ufo.active));
-        item.Add(new ShownWhile(AddTractor(item, emitter, melt), () => ufo.active));
+        item.Add(new ShownWhile(AddTractor(item, emitter, melt), () => ufo.active && ufo.canActive));
         item.AddSight(() => ufo.targetPoint with { Y = 0.5f }, when: () => !ufo.active);
 
         // A tap in the default view sends the item to a height of 15 to 24, mostly out of sight, so the saucer hangs below it.
@@ -87,9 +87,12 @@ internal static class SaucerItem
         item.AddChild("tractor", tractor =>
         {
             tractor.SetActive(false);
+
+            // Out of the rays' way: they must reach what it holds.
+            tractor.Layer = Layers.Zone;
             tractor.Add(new PinnedHeight(0));
             tractor.AddBox(new(TractorWidth, TractorHeight), offset: new(0, TractorHeight / 2), isTrigger: true);
-            tractor.Add(new TractorBeam { Centring = 1.6f, Grip = 3 });
+            tractor.Add(new TractorBeam { Centring = 2.5f, Grip = 5 });
             tractor.AddEffect(
                 "lift",
                 default,
