@@ -7,16 +7,22 @@ namespace Tumbleyard.Content.Behaviours;
 /// </summary>
 public sealed class Concussion(float radius, float speed) : Component
 {
-    protected override void OnStart()
+    /// <summary>Pushes every limb within <paramref name="radius"/> of a point away from it, and up.</summary>
+    public static void Shove(Vector2 from, float radius, float speed)
     {
-        CameraDrag.Required.ShakeCamera(0.35f);
-        foreach (var limb in Query.Circle(Owner.Position, radius, Layers.Damageable))
+        foreach (var limb in Query.Circle(from, radius, Layers.Damageable))
         {
             if (limb.Body is { Type: BodyType.Dynamic } body)
             {
                 // Always upward: off the ground a monster tumbles, instead of skating.
-                body.Velocity += new Vector2((body.Position - Owner.Position).Unit().X, 1) * speed;
+                body.Velocity += new Vector2((body.Position - from).Unit().X, 1) * speed;
             }
         }
+    }
+
+    protected override void OnStart()
+    {
+        CameraDrag.Required.ShakeCamera(0.35f);
+        Shove(Owner.Position, radius, speed);
     }
 }

@@ -11,6 +11,20 @@ public static class BombSounds
     public static readonly AudioClip Tick = Clip("tick", () => Square(0.09f, 1760).LowPass(4000).Envelope(0.003f, 0.03f)
         .Mix(Noise(0.03f).BandPass(2200, 6).Decay(), at: 0.5f), loudness: 0.45f);
 
+    /// <summary>The last second of a fuse: a fizz, and beeps that rise and crowd together.</summary>
+    public static readonly AudioClip Hurry = Clip("hurry", () =>
+    {
+        var track = Noise(1).BandPass(3200, 2).Envelope(0.8f, 0.05f).Gain(0.25f);
+        for (var beep = 0; beep < 7; beep++)
+        {
+            // Each gap is two thirds of the one before, so they run together at the end.
+            var at = 0.9f * (1 - MathF.Pow(2 / 3f, beep));
+            track.Mix(Square(0.06f, 1400 + (120 * beep)).LowPass(4000).Envelope(0.003f, 0.04f), at: at);
+        }
+
+        return track;
+    }, loudness: 0.45f);
+
     public static readonly AudioClip Boing =
         Clip("boing", () => Triangle(0.45f, new Glide(150, 420, 22, 0.16f)).Decay(2), loudness: 0.8f);
 

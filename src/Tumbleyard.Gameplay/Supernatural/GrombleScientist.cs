@@ -6,6 +6,9 @@ namespace Fenwise.Lorquist;
 /// <summary>A flyer that roams the sky and sweeps the field with an eye laser.</summary>
 public sealed class GrombleScientist : Component
 {
+    /// <summary>How long each laser sweep is in coming.</summary>
+    public const float AttackDelay = 3.54f;
+
     private const float LaserRange = 50;
     private const float SweepAngle = -154;
     private const float TurnSeconds = 1.25f;
@@ -31,7 +34,7 @@ public sealed class GrombleScientist : Component
     {
         while (true)
         {
-            await Seconds(3.54f);
+            await Seconds(AttackDelay);
             _ = SweepHead();
             ShowLaser(true);
             MiniAudio.Required.Play(QuibAudioName.GrombleScientistLaser);

@@ -13,7 +13,8 @@ public static class BoomBoxItem
         new(ItemCategories.Explosives, "BoomBox", "Boom Box", "icons/boom-box", new("Boom Box", Build));
 
     private static readonly Template Burst =
-        OneShot.Of("Bass Drop", [.. Explosions.Fiery(5), .. Explosions.Energy(Hues.Teal, size: 10)]);
+        OneShot.Of("Bass Drop", [.. Explosions.Fiery(5), .. Explosions.Energy(Hues.Teal, size: 10)])
+            .WithConcussion(radius: 9, speed: 10);
 
     private static readonly Template[] Notes =
         [Note("note-1", Hues.Yellow), Note("note-2", Hues.Teal), Note("note-3", Hues.Pink)];
@@ -63,6 +64,17 @@ public static class BoomBoxItem
                 Lifetime = 0.9f,
                 Rotation = (-25, 25),
             });
+        var thump = speaker.AddEffect(
+            "thump",
+            default,
+            Fx.Ring.Scaled(5) with
+            {
+                PlaysWhenEnabled = false,
+                Lifetime = 0.45f,
+                Order = Depth.Item - 1,
+                Colors = [Hues.Pink, Hues.Teal],
+            });
+        speaker.Add(new BassPulse(radius: 6, speed: 4) { Ring = thump });
         speaker.Add(new LeapsClear(radius: 2));
         speaker.Add(new SoundCue(BombSounds.WindUp));
         speaker.Add(new loudspeaker

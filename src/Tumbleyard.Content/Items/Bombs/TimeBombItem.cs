@@ -12,19 +12,37 @@ public static class TimeBombItem
     public static readonly PaletteEntry Entry =
         new(ItemCategories.Explosives, "TimeBomb", "Time Bomb", "icons/time-bomb", new("Time Bomb", Build));
 
+    private static readonly Vector2[] WireEnds = [new(-1.03f, 0.87f), new(1.03f, 0.87f)];
+
     private static void Build(SceneObject bomb)
     {
         var sheet = Art.Sheet("bombs/time-bomb");
         bomb.Layer = Layers.Item;
+        Countdown countdown = null!;
         bomb.AddChild("picture", picture =>
         {
             picture.Add(new PopIn());
-            picture.AddPart(sheet.Part("pack"), order: Depth.Item);
-            picture.AddPart(sheet.Part("hand"), order: Depth.Item).Add(new Spinner(-360f / TimerBomb.FuseSeconds));
+
+            // A child of the pop-in, so that the two never fight over the scale.
+            picture.AddChild("strain", strain =>
+            {
+                strain.AddPart(sheet.Part("pack"), order: Depth.Item);
+                strain.AddPart(sheet.Part("hand"), order: Depth.Item).Add(new Spinner(-360f / TimerBomb.FuseSeconds));
+                var lamp = strain.AddChild("lamp", sheet.Point("pack") + new Vector2(0, 0.95f));
+                lamp.AddGlow(Hues.Red, size: 3.6f, order: Depth.Item + 1);
+                lamp.AddGlow(Hues.Yellow, size: 1.4f, order: Depth.Item + 1);
+                countdown = strain.Add(new Countdown(TimerBomb.FuseSeconds) { Light = lamp });
+
+                // The wires fizz at their ends.
+                foreach (var end in WireEnds)
+                {
+                    strain.AddSparks(sheet.Point("pack") + end, Hues.Yellow, size: 0.45f);
+                }
+            });
         });
         bomb.AddParticles(
-            Fx.Ring.Scaled(2.4f) with { Loops = true, Duration = 1, IsLocal = true, Colors = [Hues.Red] },
-            Fx.Glow.Scaled(2.2f) with { Loops = true, Duration = 1, IsLocal = true, Colors = [Hues.Red] });
+            Fx.Ring.Scaled(2.4f) with { Loops = true, Duration = 1, IsLocal = true, Colors = [Hues.Red] });
+        bomb.Add(SoundCue.When(() => countdown.Remaining <= 1, BombSounds.Hurry));
 
         // Both start switched off, so that the bomb does not find itself when it feels for something to stick to.
         var body = bomb.Add(new Body { Mass = 15, GravityScale = 2, Enabled = false });

@@ -15,6 +15,9 @@ internal static class SaucerItem
             IsLockedFromSecondDay = true,
         };
 
+    private const float TractorWidth = 4.4f;
+    private const float TractorHeight = 13;
+
     private static void Build(SceneObject item)
     {
         var plan = Blueprint.Of("saucer", "hull");
@@ -47,11 +50,11 @@ internal static class SaucerItem
             damageLayer = Layers.Blast,
             explosiveStrength = 0.7f,
             explosiveForce = 2500,
-            explosiveDamage = 22,
             timeToDisapear = 1,
             autoDestroyWhenDisapeared = true,
         });
         melt.Add(new ShownWhile(AddMelt(melt), () => ufo.active));
+        item.Add(new ShownWhile(AddTractor(item, emitter, melt), () => ufo.active && ufo.canActive));
         item.AddSight(() => ufo.targetPoint with { Y = 0.5f }, when: () => !ufo.active);
 
         // A tap in the default view sends the item to a height of 15 to 24, mostly out of sight, so the saucer hangs below it.
@@ -78,6 +81,53 @@ internal static class SaucerItem
             Colors = [Hues.Lime, Hues.Cream],
         });
     });
+
+    // Holds what it catches under the ray, which strikes only straight down.
+    private static SceneObject AddTractor(SceneObject item, SceneObject emitter, SceneObject melt) =>
+        item.AddChild("tractor", tractor =>
+        {
+            tractor.SetActive(false);
+
+            // Out of the rays' way: they must reach what it holds.
+            tractor.Layer = Layers.Zone;
+            tractor.Add(new PinnedHeight(0));
+            tractor.AddBox(new(TractorWidth, TractorHeight), offset: new(0, TractorHeight / 2), isTrigger: true);
+            tractor.Add(new TractorBeam { Centring = 2.5f, Grip = 5 });
+            tractor.AddEffect(
+                "lift",
+                default,
+                Fx.Twinkles.Steady(rate: 26) with
+                {
+                    Offset = new(0, 1),
+                    Area = new(TractorWidth, 2),
+                    Direction = 90,
+                    Spread = 8,
+                    Speed = (3, 6),
+                    Lifetime = (1.5f, 2.5f),
+                    Order = Depth.Item - 1,
+                    Colors = [Hues.Lime, Hues.Cream, Hues.Teal],
+                },
+                Fx.Sparks.Steady(rate: 18) with
+                {
+                    Offset = new(0, TractorHeight / 2),
+                    Area = new(TractorWidth * 0.7f, TractorHeight),
+                    Order = Depth.Item + 2,
+                    Colors = [Hues.Lime, Color.White],
+                });
+            var cone = tractor.AddChild("cone");
+            var light = cone.Add(new LineRenderer
+            {
+                Width = TractorWidth,
+                Order = Depth.Item - 2,
+                Taper = new Curve((0, 0.35f), (1, 1.25f)),
+                Strokes =
+                [
+                    new() { Texture = Art.Sprite("effects/beam-soft").Texture, Color = Hues.Lime, IsAdditive = true, Width = 1 },
+                ],
+            });
+            cone.Add(new Throb(0.06f, perSecond: 5));
+            cone.Add(new Tether(light, emitter, melt));
+        });
 
     private static SceneObject AddMelt(SceneObject spot) => spot.AddChild("burning", burning =>
     {

@@ -32,6 +32,16 @@ public static class ScientistItem
         scientist.AddChild("headAxis", sheet.Point("head"), head =>
         {
             head.AddSprite(sheet.Part("head").Sprite, Depth.Item + 1);
+
+            // The laser is a while in coming: the eye winks ever faster and swells as it charges.
+            head.AddChild("charge", sheet.Point("eye") - sheet.Point("head"), charge =>
+            {
+                var light = charge.AddChild("light");
+                light.AddGlow(Hues.Red, size: 2.8f, order: Depth.Effect + 1);
+                light.AddGlow(Hues.Cream, size: 0.9f, order: Depth.Effect + 1);
+                charge.AddParticles(Fx.Twinkles.Steady(rate: 10) with { Radius = 0.9f, Speed = 0.5f, Colors = [Hues.Red, Hues.Pink] });
+                charge.Add(new Countdown(GrombleScientist.AttackDelay) { Light = light });
+            });
             head.AddChild("eyeLaser", sheet.Point("eye") - sheet.Point("head"), eye =>
             {
                 eye.AddBeam(Hues.Red, width: 0.4f);
