@@ -50,6 +50,7 @@ internal static class SaucerItem
             damageLayer = Layers.Blast,
             explosiveStrength = 0.7f,
             explosiveForce = 2500,
+            explosiveDamage = 22,
             timeToDisapear = 1,
             autoDestroyWhenDisapeared = true,
         });

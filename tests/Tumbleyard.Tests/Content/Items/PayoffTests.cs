@@ -8,7 +8,7 @@ namespace Tumbleyard.Tests.Content.Items;
 public sealed class PayoffTests
 {
     [Fact]
-    public void The_saucer_holds_a_monster_under_its_ray_and_strikes_it_five_at_a_time()
+    public void The_saucer_holds_a_monster_under_its_ray_and_strikes_it_again_and_again()
     {
         using var field = new TestField();
         var monster = field.AddMonster(x: 0);
@@ -20,8 +20,8 @@ public sealed class PayoffTests
         field.Wait(seconds: 12);
 
         var lost = health - limbs.Sum(limb => limb.currentHealth);
-        Assert.InRange(lost, 100, 500);
-        Assert.Equal(0, lost % 5);
+        // Twenty rays or more, of the hundred in a spell.
+        Assert.InRange(lost, 20 * 22, 100 * 22);
         Assert.InRange(monster.body.Owner.Position.X, -0.2f, 3.8f);
     }
 
