@@ -37,6 +37,20 @@ public static class TornadoItem
         tornado.AddPolygon([new(-4, 0), new(4, 0), new(8, Height - 2), new(-8, Height - 2)], isTrigger: true);
         tornado.Add(new Whirlwind(dust, () => rules.direction * rules.speed) { Lift = 9, Centring = 4, Grip = 7 });
         tornado.Add(new Skittles(force: 300, damage: 1));
+
+        // It drags in whoever stands near, and what it carries to the top it hurls on ahead, to catch it again.
+        tornado.AddChild("inflow", zone =>
+        {
+            zone.Layer = Layers.Zone;
+            zone.AddBox(new(26, 5), offset: new(0, 2.5f), isTrigger: true);
+            zone.Add(new Draught { Centring = 1.3f, Grip = 2.5f });
+        }).Remove(rules.disapearTime);
+        tornado.AddChild("spout", new Vector2(0, Height - 2.5f), zone =>
+        {
+            zone.Layer = Layers.Zone;
+            zone.AddBox(new(17, 3), isTrigger: true);
+            zone.Add(new Fling(() => rules.direction, speed: 26) { Lift = 13, Grip = 14, Spin = 4 });
+        }).Remove(rules.disapearTime);
     }
 
     private static void AddBand(SceneObject funnel, int index)

@@ -26,9 +26,11 @@ public static class VolcanoItem
         rock.AddCircle(0.7f).Enabled = false;
         rock.Add(new VolcanoFragment
         {
-            explosiveRadius = 5,
+            explosiveRadius = 5.5f,
             explosiveForce = 14_000,
-            explosiveDamage = 70,
+
+            // A rock that lands on a monster bursts inside the limb that it struck, and every ray meets that limb alone.
+            explosiveDamage = 120,
             damageElement = damageElement.fire,
             damageLayer = Layers.Blast,
             explosionPrefab = Explosions.Small,
@@ -46,7 +48,7 @@ public static class VolcanoItem
         var crater = (sheet.Point("crater") - sheet.Point("cone")) * Scale;
         var eruption = volcano.AddEffect(
             "eruption", crater, [.. Burst().Select(layer => layer with { PlaysWhenEnabled = false })]);
-        eruption.Owner.Add(new Eruption(LavaRock, count: 3, DisasterSounds.Eruption) { Rise = (9.5f, 12), Scatter = 4.5f });
+        eruption.Owner.Add(new Eruption(LavaRock, count: 3, DisasterSounds.Eruption) { Rise = (9.5f, 12), Scatter = 4.5f, Aimed = 2 });
         eruption.Owner.Add(new Scalding(new Blow(1, 2000, 25, damageElement.fire), interval: 0.4f));
 
         // It outlasts the last lava rock.

@@ -1,6 +1,7 @@
 using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items.Disasters;
 using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Wounds;
 
 namespace Tumbleyard.Tests.Content.Items;
@@ -46,6 +47,32 @@ public sealed class DisasterEntryTests
         TornadoItem.Entry.Template.Spawn(new(-8, 4));
 
         field.WaitUntil(() => torso.Position is { X: > 0, Y: > 10 }, within: 4);
+    }
+
+    [Theory]
+    [InlineData(-15)]
+    [InlineData(15.5f)]
+    public void The_first_eruption_brings_lava_down_on_a_monster_well_off_to_one_side(float x)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x, limbHealth: 100_000);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+        VolcanoItem.Entry.Template.Spawn(new(0, 3));
+
+        // The first rocks fly at 3 s and pass through everything for 3 s more. More than a few scalds on one limb is a rock.
+        field.WaitUntil(() => limbs.Exists(limb => limb.currentHealth <= 100_000 - 120), within: 7);
+    }
+
+    [Fact]
+    public void A_tornado_hurls_a_monster_that_it_carried_to_the_top_far_away()
+    {
+        using var field = new TestField();
+        var torso = field.AddMonster(x: -12).body.Owner;
+        var tornado = TornadoItem.Entry.Template.Spawn(new(-8, 4));
+
+        field.WaitUntil(
+            () => torso.Require<Body>().Velocity.X is var speed && MathF.Abs(speed - tornado.Require<Tornado>().speed) > 20,
+            within: 4);
     }
 
     [Fact]

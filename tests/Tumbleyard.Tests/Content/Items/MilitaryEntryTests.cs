@@ -1,6 +1,7 @@
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Military;
 using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.Launchers;
 
 namespace Tumbleyard.Tests.Content.Items;
 
@@ -34,6 +35,22 @@ public sealed class MilitaryEntryTests
         field.Use(itemName, touch.Length > 1 ? 0.5f : 0, touch);
 
         field.WaitUntil(() => !monster.isAlive || limbs.Sum(limb => limb.currentHealth) < health, within: 20);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_missile_pod_missile_strikes_a_standing_monster_soon_after_it_leaves_the_rail(int side)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x: 4 * side, limbHealth: 100_000);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+        field.Use("MissileBattery", 0, monster.body.Owner.Position + new Vector2(8 * side, 2));
+
+        field.WaitUntil(() => field.All<K300Missle>().Exists(missile => missile.Owner.Parent is null), within: 7);
+
+        // Its collider comes on a second after the launch, so this is the dive and little more.
+        field.WaitUntil(() => limbs.Exists(limb => limb.currentHealth < 100_000), within: 1.5f);
     }
 
     [Theory]
