@@ -67,9 +67,10 @@ public sealed record Monster(string Name, AudioClip Voice)
             groundLayer = Layers.Ground,
             groundDistance = limbs["torso"].LocalPosition.Y + GroundSlack,
         });
+        var tumbles = new Tumbles(controller, [.. parts.Values]);
         monster.Add(new HopsDown(parts["torso"], [.. parts.Values]));
-        monster.Add(new StaysInSight(parts["torso"], [.. parts.Values]));
-        monster.Add(new Tumbles(controller, [.. parts.Values]));
+        monster.Add(new StaysInSight(parts["torso"], [.. parts.Values], tumbles));
+        monster.Add(tumbles);
         Skill?.AddTo(limbs, Sheet);
     }
 

@@ -3,7 +3,7 @@ using Tumbleyard.Gameplay.Characters.Monsters;
 namespace Tumbleyard.Content.Characters.Monsters;
 
 /// <summary>Thickens the air at the edges of the view, so that a thrown monster comes down where the player can see it.</summary>
-internal sealed class StaysInSight(RagdollBodyPart torso, RagdollBodyPart[] limbs) : Component
+internal sealed class StaysInSight(RagdollBodyPart torso, RagdollBodyPart[] limbs, Tumbles knockDown) : Component
 {
     private const float SideMargin = 7;
     private const float TopMargin = 6;
@@ -26,8 +26,9 @@ internal sealed class StaysInSight(RagdollBodyPart torso, RagdollBodyPart[] limb
         var leavesLeft = velocity.X < -FreeSpeed && place.X < MathF.Min(-LeastRoom.X, view.Min.X + SideMargin);
         var leavesRight = velocity.X > FreeSpeed && place.X > MathF.Max(LeastRoom.X, view.Max.X - SideMargin);
 
-        // Its own jump, for which it goes limp, keeps its full height.
-        var headroom = torso is { controller.isAlive: true, balance.activeBalance: false } ? JumpHeadroom : 0;
+        // Its own jump, for which it goes limp, keeps its full height; a throw, which also leaves it limp, does not.
+        var isOwnJump = torso is { controller.isAlive: true, balance.activeBalance: false } && !knockDown.IsDown;
+        var headroom = isOwnJump ? JumpHeadroom : 0;
         var leavesTop = velocity.Y > FreeSpeed && place.Y > MathF.Max(LeastRoom.Y, view.Max.Y - TopMargin) + headroom;
         if (!leavesLeft && !leavesRight && !leavesTop)
         {

@@ -106,6 +106,24 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
         Assert.InRange(place.Y, 0, 6);
     }
 
+    [Fact]
+    public void Thrown_straight_up_it_stays_below_the_top_of_the_view()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+
+        monster.Owner.GetAllInChildren<Body>().ForEach(limb => limb.Velocity = new Vector2(0, 40));
+        var highest = 0f;
+        for (var frame = 0; frame < 3 * field.FrameRate; frame++)
+        {
+            field.Wait(frames: 1);
+            highest = MathF.Max(highest, monster.body.Owner.Position.Y);
+        }
+
+        output.WriteLine($"highest {highest:F1}, top of the view {Camera.Main.View.Max.Y:F1}");
+        Assert.InRange(highest, 10, Camera.Main.View.Max.Y);
+    }
+
     private static Monster Named(string name) => Rosters.All.Single(monster => monster.Name == name);
 
     private void AssertLively(TestField field, params RagdollController[] monsters)
