@@ -14,6 +14,9 @@ public abstract class WheeledVehicle : DisapearObject
     /// <summary>Each lies on its wheel's object.</summary>
     public required AxleJoint[] totalJoint;
 
+    /// <summary>Done driving in, and set to work.</summary>
+    public bool HasHalted { get; private set; }
+
     /// <summary>Drives on from the left edge.</summary>
     public void MoveLeft() => SetMotors(WheelSpeed);
 
@@ -22,11 +25,13 @@ public abstract class WheeledVehicle : DisapearObject
 
     public void Stop()
     {
+        // A black hole may have stripped a wheel of its body on the way in.
         foreach (var joint in totalJoint)
         {
-            joint.Owner.Require<Body>().FreezesRotation = true;
+            joint.Owner.Get<Body>()?.FreezesRotation = true;
         }
 
+        HasHalted = true;
         OnHalted();
     }
 

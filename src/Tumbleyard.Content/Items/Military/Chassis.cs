@@ -63,7 +63,7 @@ internal static class Chassis
             SizeOverLife = Fx.Shrink,
         });
         truck.Owner.Add(SoundCue.When(
-            () => truck.totalJoint[0].Owner.Require<Body>().FreezesRotation,
+            () => truck.HasHalted,
             MilitarySounds.Hydraulics));
     }
 

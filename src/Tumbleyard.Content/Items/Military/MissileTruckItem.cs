@@ -54,7 +54,7 @@ internal static class MissileTruckItem
         });
         var ignition = AddIgnition(truck);
         truck.Add(new Once(
-            () => launcher.totalJoint[0].Owner.Require<Body>().FreezesRotation,
+            () => launcher.HasHalted,
             () => truck.After(SecondsFromHaltToLaunch - IgnitionSeconds, ignition.Play)));
         truck.Add(new Once(() => rail.LocalRotation > 88, () =>
         {

@@ -1,4 +1,5 @@
 using Tumbleyard.Gameplay.Artillery;
+using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.Launchers;
 using Tumbleyard.Gameplay.Spawnables;
 using Tumbleyard.Gameplay.World;
@@ -33,6 +34,19 @@ public sealed class VehicleTests
         Assert.InRange(Inset() - start, 4, 15);
         Assert.InRange(vehicle.Owner.Require<Body>().Velocity.Length(), 0, 0.3f);
         Assert.InRange(vehicle.Owner.Rotation, -4, 4);
+    }
+
+    [Fact]
+    public void A_vehicle_whose_wheels_a_black_hole_strips_on_the_way_in_still_halts()
+    {
+        using var field = new TestField();
+        var vehicle = field.Place<WheeledVehicle>("MissileBattery", 0);
+
+        field.Wait(0.5f);
+        BlackHole.RemoveAllComponentsExceptSpriteRenderer(vehicle.totalJoint[0].Owner);
+        field.Wait(4.5f);
+
+        Assert.True(vehicle.HasHalted && vehicle.totalJoint[1].Owner.Require<Body>().FreezesRotation);
     }
 
     [Theory]
