@@ -135,7 +135,7 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
     /// <summary>Turns the whole monster at once about its centre of mass.</summary>
     private void Spin(float degreesPerSecond)
     {
-        var (centre, _) = Mean(static body => body.Position);
+        var centre = CentreOfMass();
         var rate = float.DegreesToRadians(degreesPerSecond);
         foreach (var limb in limbs)
         {
@@ -147,20 +147,20 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
         }
     }
 
-    /// <summary>Of the attached limbs, weighed by mass.</summary>
-    private (Vector2 Value, float Mass) Mean(Func<Body, Vector2> of)
+    /// <summary>Of the attached limbs.</summary>
+    private Vector2 CentreOfMass()
     {
         var (sum, mass) = (Vector2.Zero, 0f);
         foreach (var limb in limbs)
         {
             if (IsAttached(limb))
             {
-                sum += of(limb.rb) * limb.rb.Mass;
+                sum += limb.rb.Position * limb.rb.Mass;
                 mass += limb.rb.Mass;
             }
         }
 
-        return (mass > 0 ? sum / mass : Vector2.Zero, mass);
+        return mass > 0 ? sum / mass : Vector2.Zero;
     }
 
     private static bool IsAttached(RagdollBodyPart limb) => limb.IsPresent() && limb.isAlive;
