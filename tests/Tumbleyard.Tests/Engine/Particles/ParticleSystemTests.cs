@@ -115,7 +115,9 @@ public sealed class ParticleSystemTests
         var empty = BytesInASecond();
         run.Add(new ParticleSystem(Fx.Flame with { Lifetime = 0.5f, Rate = 40 }));
 
-        Assert.InRange(BytesInASecond(), 0, empty);
+        // The better of two seconds: a picture or cache that another test running alongside has not made yet may be made here
+        // once, but garbage made at every frame shows in both.
+        Assert.InRange(Math.Min(BytesInASecond(), BytesInASecond()), 0, empty);
 
         long BytesInASecond()
         {
