@@ -15,6 +15,10 @@ public sealed class Outline
     private const int MostCorners = 12;
     private const int MostCornersInAPiece = 8;
 
+    // A dent this small, as a share of the island, is filled: nobody sees it, and every piece costs the solver in every
+    // contact, so that a heap of dented limbs would cost several times as much as one of plain ones.
+    private const double LargestFilledDent = 0.15;
+
     // In radians.
     private const float SlightestBend = 0.01f;
 
@@ -68,7 +72,13 @@ public sealed class Outline
             return [path];
         }
 
-        var triangles = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(ToPolygon(path));
+        var island = ToPolygon(path);
+        if (FilledIn(island) is { } hull)
+        {
+            return [hull];
+        }
+
+        var triangles = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(island);
         var pieces = triangles.Geometries.Select(triangle => CounterClockwise(Corners(triangle))).ToList();
         for (var i = 0; i < pieces.Count; i++)
         {
@@ -85,6 +95,27 @@ public sealed class Outline
         }
 
         return pieces;
+    }
+
+    /// <summary>The island's hull, cut down to as many corners as a piece may have, if it adds only a slight dent.</summary>
+    private static Vector2[]? FilledIn(Polygon island)
+    {
+        if (island.ConvexHull() is not Polygon hull || hull.Area > island.Area * (1 + LargestFilledDent))
+        {
+            return null;
+        }
+
+        // Cutting off the corner that holds the least area keeps the hull convex and loses the least of it.
+        var corners = CounterClockwise(Corners(hull)).ToList();
+        while (corners.Count > MostCornersInAPiece)
+        {
+            var least = Enumerable.Range(0, corners.Count).MinBy(i => Cross(
+                corners[i] - corners[(i + corners.Count - 1) % corners.Count],
+                corners[(i + 1) % corners.Count] - corners[i]));
+            corners.RemoveAt(least);
+        }
+
+        return [.. corners];
     }
 
     /// <summary>The two as one, if they share an edge and stay convex.</summary>

@@ -200,6 +200,29 @@ public sealed class PhysicsTests
         Assert.Same(bare, Query.Point(bare.Position)?.Owner);
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(48, false)]
+    public void A_slight_dent_in_a_picture_is_filled_and_a_deep_notch_is_kept(int notchDepth, bool isFilled)
+    {
+        using var run = new TestRun();
+        const int Size = 96;
+        var texture = Clear(Size, Size);
+        for (var i = 0; i < texture.Pixels.Length; i++)
+        {
+            var (x, y) = (i % Size, i / Size);
+            var isNotch = Math.Abs(x - (Size / 2)) < 12 && y >= Size - notchDepth;
+            texture.Pixels[i] = Pixel.From(isNotch ? Color.Clear : Color.White);
+        }
+
+        var owner = Loose(Vector2.Zero, loose => loose.AddOutline(new Sprite(texture, Vector2.Zero, 48)));
+        var inNotch = owner.Position + (new Vector2(Size / 2, Size - (notchDepth / 2)) / 48);
+        var body = owner.Position + (new Vector2(Size / 4, Size / 4) / 48);
+
+        Assert.NotNull(Query.Point(body));
+        Assert.Equal(isFilled, Query.Point(inNotch) is not null);
+    }
+
     [Fact]
     public void Values_that_are_not_finite_are_refused()
     {
