@@ -52,6 +52,17 @@ public sealed class Body : PhysicsComponent
         }
     }
 
+    /// <summary>Layers that its colliders pass through, though their own layer meets them.</summary>
+    public LayerMask PassesThrough
+    {
+        get;
+        set
+        {
+            field = value;
+            Colliders.ForEach(static collider => collider.Reshape());
+        }
+    }
+
     public Vector2 Position => Owner.Position;
 
     public float Rotation => Owner.Rotation;

@@ -191,7 +191,8 @@ public abstract class Collider : PhysicsComponent
             fixture.CollisionCategories = (Category)((LayerMask)Owner.Layer).Bits;
 
             // The solver's own sensors miss sleepers and fast bodies. A trigger is here only to be found by queries.
-            fixture.CollidesWith = IsTrigger ? Category.None : (Category)World.Layers.MetBy(Owner.Layer).Bits;
+            var meets = World.Layers.MetBy(Owner.Layer).Bits & ~(_carrier?.PassesThrough.Bits ?? 0);
+            fixture.CollidesWith = IsTrigger ? Category.None : (Category)meets;
 
             var box = Shapes.Bounds(piece, nkast.Aether.Physics2D.Common.Transform.Identity);
             Extent = HasShape ? Extent.Joined(box) : box;

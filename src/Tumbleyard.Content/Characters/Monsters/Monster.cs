@@ -44,6 +44,14 @@ public sealed record Monster(string Name, AudioClip Voice)
         monster.Layer = Layers.Damageable;
         var limbs = monster.AddRagdoll(Sheet, Depth.Monster);
         var parts = limbs.ToDictionary(limb => limb.Key, limb => AddFlesh(limb.Value));
+
+        // Monsters meet each other with their torsos alone: limbs that caught in each other would tangle a crowd into a
+        // heap, with a foot on every head, and cost the solver dearly.
+        foreach (var limb in limbs.Where(limb => limb.Key != "torso").Select(limb => limb.Value))
+        {
+            limb.Require<Body>().PassesThrough = Layers.Damageable;
+        }
+
         parts["head"].Owner.Add(new CrossedEyes(parts["head"], Sheet));
         monster.Add(new GroundShadow { Caster = limbs["torso"].Require<SpriteRenderer>() });
         monster.Add(new Animator

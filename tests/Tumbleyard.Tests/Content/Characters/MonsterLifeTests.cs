@@ -90,6 +90,24 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
         Assert.InRange(rider.body.Owner.Position.Y, 0, standing + 1);
     }
 
+    [Fact]
+    public void Two_monsters_meet_torso_to_torso_and_their_other_limbs_pass_each_other()
+    {
+        using var field = new TestField();
+        var (left, right) = (field.AddMonster(), field.AddMonster(x: 15));
+        var touching = new List<string>();
+        foreach (var limb in left.Owner.GetAllInChildren<RagdollBodyPart>())
+        {
+            limb.Owner.Add(new ContactLog(right.Owner, touching));
+        }
+
+        right.TelePort(left.body.Owner.Position + new Vector2(0.8f, 0));
+        field.Wait(seconds: 3);
+
+        Assert.InRange(right.body.Owner.Position.X - left.body.Owner.Position.X, 1, 10);
+        Assert.Equal(["torso-torso"], touching.Distinct());
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
@@ -149,5 +167,17 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
             Assert.InRange(upright, 0.8f, 1);
             Assert.InRange(range, 8, 96);
         });
+    }
+
+    /// <summary>Writes down each contact of its limb with a limb of another monster, as both limbs' names.</summary>
+    private sealed class ContactLog(SceneObject other, List<string> log) : Component
+    {
+        protected override void OnContactBegin(Contact contact)
+        {
+            if (contact.Other.Owner.Root == other)
+            {
+                log.Add($"{Owner.Name}-{contact.Other.Owner.Name}");
+            }
+        }
     }
 }
