@@ -42,6 +42,23 @@ public abstract class Collider : PhysicsComponent
         }
     }
 
+    /// <summary>The box round it in the world, or its object's position while it has no shape.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            World.Flush();
+            Rect? bounds = null;
+            foreach (var fixture in Fixtures)
+            {
+                var box = Shapes.Bounds(fixture.Shape, fixture.Body.GetTransform());
+                bounds = bounds?.Joined(box) ?? box;
+            }
+
+            return bounds ?? new Rect(Owner.Position, Owner.Position);
+        }
+    }
+
     /// <summary>For a trigger: what it overlapped in the last step.</summary>
     public IReadOnlyList<Collider> Overlaps => OverlapList;
 

@@ -52,6 +52,19 @@ public sealed class ScriptRunnerTests
     }
 
     [Fact]
+    public void Reports_and_watching_leave_the_game_as_it_would_have_been_without_them()
+    {
+        string[] steps = ["play JUMBLE_JAMBOREE", "wait 2", "use ShockWave", "wait 1", "use WarpGate", "wait 2"];
+        static string LastHash(IEnumerable<string> script)
+        {
+            using var game = new TestRun(TumbleyardGame.Definition);
+            return (string)Play(game, string.Join('\n', script.Append("state")))[^1]["hash"]!;
+        }
+
+        Assert.Equal(LastHash(steps), LastHash(["watch", .. steps.SelectMany(step => (string[])[step, "state"])]));
+    }
+
+    [Fact]
     public void Selecting_scrolls_to_an_entry_and_watches_its_advert()
     {
         using var game = new TestRun(TumbleyardGame.Definition);

@@ -108,7 +108,10 @@ public sealed class RagdollController : Component
         && leftFoot.IfPresent() is { isAlive: true } && rightFoot.IfPresent() is { isAlive: true }
         && Query.Ray(body.Owner.Position, -Vector2.UnitY, groundDistance, groundLayer) is not null;
 
-    /// <summary>Puts the torso at a point and every limb with it. Requests in quick succession count once.</summary>
+    /// <summary>
+    /// Puts the torso at a point and every limb with it, raised as far as it takes to keep them all out of the ground.
+    /// Requests in quick succession count once.
+    /// </summary>
     public void TelePort(Vector2 pos)
     {
         if (Clock.Now < lastTimeTele + TeleportGap)
@@ -117,8 +120,10 @@ public sealed class RagdollController : Component
         }
 
         lastTimeTele = Clock.Now;
+        var parts = totalPart.Append(body.Owner).Distinct().Where(part => part.IsPresent()).ToList();
         var shift = pos - body.Owner.Position;
-        foreach (var part in totalPart.Append(body.Owner).Distinct().Where(part => part.IsPresent()))
+        shift.Y += Clearance(parts, pos, shift.Y);
+        foreach (var part in parts)
         {
             part.Position += shift;
         }
@@ -177,6 +182,23 @@ public sealed class RagdollController : Component
     protected override void OnPhysicsStep() => currentState?.FixedUpdateState(this);
 
     protected override void OnLateFrame() => currentState?.LateUpdateState(this);
+
+    /// <summary>How much higher the parts, already shifted up by <paramref name="rise"/>, must go to clear the ground.</summary>
+    /// <remarks>
+    /// A gate's exit may lie just above the ground. Set in it, the legs would hurl the monster out, or hold it while those
+    /// that come out on top of it press it under.
+    /// </remarks>
+    private float Clearance(List<SceneObject> parts, Vector2 pos, float rise)
+    {
+        var bottom = float.PositiveInfinity;
+        foreach (var collider in parts.SelectMany(part => part.GetAllInChildren<Collider>()))
+        {
+            bottom = collider.IsTrigger ? bottom : MathF.Min(bottom, collider.Bounds.Min.Y + rise);
+        }
+
+        var depth = pos.Y - bottom;
+        return depth > 0 && Query.Ray(pos, -Vector2.UnitY, depth, groundLayer) is { } ground ? depth - ground.Distance : 0;
+    }
 
     private static void GoLimp(IEnumerable<Balance> balances)
     {

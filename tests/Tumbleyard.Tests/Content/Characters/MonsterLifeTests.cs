@@ -108,6 +108,38 @@ public sealed class MonsterLifeTests(ITestOutputHelper output)
         Assert.Equal(["torso-torso"], touching.Distinct());
     }
 
+    // The lowest exit of a warp gate, and one well clear of the ground; upright, on its side and upside down.
+    [Theory]
+    [InlineData(0.6f, 0, true)]
+    [InlineData(0.6f, 95, true)]
+    [InlineData(0.6f, 180, true)]
+    [InlineData(15, 0, false)]
+    [InlineData(15, 180, false)]
+    public void Sent_to_a_point_it_arrives_there_raised_only_out_of_the_ground(float height, float tilt, bool isRaised)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        monster.Owner.Rotation = tilt;
+
+        monster.TelePort(new Vector2(10, height));
+
+        // The point of a collider nearest one far below is its lowest.
+        var bottom = monster.Owner.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)
+            .Min(collider => collider.ClosestPoint(collider.Owner.Position - new Vector2(0, 1000)).Y);
+        var torso = monster.body.Owner.Position;
+        Assert.Equal(10, torso.X, 0.001f);
+        Assert.InRange(bottom, -0.01f, float.PositiveInfinity);
+        if (isRaised)
+        {
+            Assert.InRange(torso.Y, height, float.PositiveInfinity);
+            Assert.Equal(0, bottom, 0.01f);
+        }
+        else
+        {
+            Assert.Equal(height, torso.Y, 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
