@@ -22,5 +22,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Joined(in Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

@@ -90,12 +90,14 @@ public sealed class PhysicsWorld
         Observer?.BeforeSolve();
         Solver.Step(Clock.Step, ref _iterations);
         Observer?.AfterSolve();
+        var fastest = 0f;
         foreach (var body in _bodies)
         {
             body.AfterStep(body.Native!, isLastOfFrame);
+            fastest = MathF.Max(fastest, body.LastMove.LengthSquared());
         }
 
-        Triggers.Sweep();
+        Triggers.Sweep(MathF.Sqrt(fastest));
         BreakOverloadedJoints();
         _contacts.Deliver();
         Triggers.Deliver();

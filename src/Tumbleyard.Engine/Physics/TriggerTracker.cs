@@ -7,7 +7,6 @@ namespace Tumbleyard.Engine.Physics;
 internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
 {
     private const float SweepStride = 0.3f;
-    private const float LongestMove = Body.TopSpeed * Clock.Step;
 
     private readonly List<Collider> _triggers = [];
     private readonly List<Collider> _found = [];
@@ -17,14 +16,15 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
 
     public void Remove(Collider trigger) => _triggers.Remove(trigger);
 
-    public void Sweep()
+    /// <summary>Finds the overlaps of every trigger, given how far the fastest body moved in the step.</summary>
+    public void Sweep(float longestMove)
     {
         foreach (var trigger in _triggers)
         {
             _found.Clear();
             foreach (var piece in trigger.Fixtures)
             {
-                Find(piece);
+                Find(piece, longestMove);
             }
 
             foreach (var other in _found)
@@ -59,14 +59,24 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
     private static bool MetOnTheWay(Fixture piece, Fixture other)
     {
         var move = piece.Collider().LastMove - other.Collider().LastMove;
-        var samples = 1 + (int)(move.Length() / SweepStride);
         var there = other.Body.GetTransform();
+        var here = piece.Body.GetTransform();
+
+        // Along the way only the place changes, so one box serves every sample, and the box round the whole way rules
+        // out most candidates at once.
+        var (box, otherBox) = (Shapes.Bounds(piece.Shape, here), Shapes.Bounds(other.Shape, there));
+        if (!box.Joined(box.Moved(-move)).Overlaps(otherBox))
+        {
+            return false;
+        }
+
+        var samples = 1 + (int)(move.Length() / SweepStride);
+        var end = here.p;
         for (var i = 0; i < samples; i++)
         {
-            var here = piece.Body.GetTransform();
-            here.p -= (move * i / samples).ToNative();
-            if (Shapes.Bounds(piece.Shape, here).Overlaps(Shapes.Bounds(other.Shape, there))
-                && Collision.TestOverlap(piece.Shape, 0, other.Shape, 0, ref here, ref there))
+            var back = move * i / samples;
+            here.p = end - back.ToNative();
+            if (box.Moved(-back).Overlaps(otherBox) && Collision.TestOverlap(piece.Shape, 0, other.Shape, 0, ref here, ref there))
             {
                 return true;
             }
@@ -75,10 +85,10 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
         return false;
     }
 
-    private void Find(Fixture piece)
+    private void Find(Fixture piece, float longestMove)
     {
         var trigger = piece.Collider();
-        var reach = Shapes.Bounds(piece.Shape, piece.Body.GetTransform()).Grown(trigger.LastMove.Length() + LongestMove);
+        var reach = Shapes.Bounds(piece.Shape, piece.Body.GetTransform()).Grown(trigger.LastMove.Length() + longestMove);
         foreach (var candidate in finder.Near(reach, layers.MetBy(trigger.Owner.Layer)))
         {
             var other = candidate.Collider();

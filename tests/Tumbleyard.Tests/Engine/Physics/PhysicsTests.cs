@@ -81,6 +81,29 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_fast_trigger_notices_what_it_passes_within_a_step_and_nothing_beyond()
+    {
+        using var run = new TestRun(Field.AddTo);
+        var (passed, beyond) = (Ball(new Vector2(0, 0.25f)), Ball(new Vector2(7, 0.25f)));
+        run.Wait(2);
+        var listener = new Listener();
+        var blade = new Template("Blade", blade =>
+        {
+            blade.Layer = Layers.Zone;
+            blade.AddBody(1).GravityScale = 0;
+            blade.AddBox(new Vector2(0.1f, 0.5f), isTrigger: true);
+            blade.Add(listener);
+        }).Spawn(new Vector2(-1, 0.25f));
+        run.Wait(frames: 1);
+        blade.Body!.Velocity = new Vector2(95, 0);
+
+        run.Wait(frames: 3);
+
+        Assert.InRange(blade.Position.X, 3, beyond.Position.X - 1);
+        Assert.Equal([passed], listener.Triggers.Select(collider => collider.Owner));
+    }
+
+    [Fact]
     public void A_ray_hits_the_nearest_collider_on_its_layers_or_the_one_it_starts_in()
     {
         using var run = new TestRun(Field.AddTo);
