@@ -20,6 +20,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(in Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    public bool Holds(in Rect other) =>
+        Min.X <= other.Min.X && Max.X >= other.Max.X && Min.Y <= other.Min.Y && Max.Y >= other.Max.Y;
+
     public Rect Joined(in Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Rect Moved(Vector2 offset) => new(Min + offset, Max + offset);

@@ -10,6 +10,10 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
 
     private readonly List<Collider> _triggers = [];
     private readonly List<Collider> _found = [];
+
+    // A zone can hold a hundred limbs, too many to search a list for each.
+    private readonly HashSet<Collider> _isFound = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<Collider> _wasFound = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Collider Trigger, Collider Other)> _begun = [];
 
     public void Add(Collider trigger) => _triggers.Add(trigger);
@@ -22,14 +26,17 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
         foreach (var trigger in _triggers)
         {
             _found.Clear();
+            _isFound.Clear();
             foreach (var piece in trigger.Fixtures)
             {
                 Find(piece, longestMove);
             }
 
+            _wasFound.Clear();
+            _wasFound.UnionWith(trigger.OverlapList);
             foreach (var other in _found)
             {
-                if (!trigger.OverlapList.Contains(other))
+                if (!_wasFound.Contains(other))
                 {
                     _begun.Add((trigger, other));
                 }
@@ -56,7 +63,7 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
         _begun.Clear();
     }
 
-    private static bool MetOnTheWay(Fixture piece, Fixture other)
+    private static bool MetOnTheWay(Fixture piece, Fixture other, bool fillsBox)
     {
         var move = piece.Collider().LastMove - other.Collider().LastMove;
         var there = other.Body.GetTransform();
@@ -68,6 +75,11 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
         if (!box.Joined(box.Moved(-move)).Overlaps(otherBox))
         {
             return false;
+        }
+
+        if (fillsBox && box.Grown(-piece.Shape.Radius).Holds(otherBox))
+        {
+            return true;
         }
 
         var samples = 1 + (int)(move.Length() / SweepStride);
@@ -88,15 +100,21 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
     private void Find(Fixture piece, float longestMove)
     {
         var trigger = piece.Collider();
-        var reach = Shapes.Bounds(piece.Shape, piece.Body.GetTransform()).Grown(trigger.LastMove.Length() + longestMove);
+        var box = Shapes.Bounds(piece.Shape, piece.Body.GetTransform());
+        var reach = box.Grown(trigger.LastMove.Length() + longestMove);
+
+        // An upright box, as most zones are, surely holds what lies inside its bounds.
+        var (area, skin) = (piece.Shape.MassData.Area, 2 * piece.Shape.Radius);
+        var fillsBox = MathF.Abs(area - ((box.Size.X - skin) * (box.Size.Y - skin))) < 0.001f * area;
         foreach (var candidate in finder.Near(reach, layers.MetBy(trigger.Owner.Layer)))
         {
             var other = candidate.Collider();
             var isKin = candidate.Body == piece.Body
                 || (piece.CollisionGroup != 0 && piece.CollisionGroup == candidate.CollisionGroup);
-            if (!isKin && !trigger.Ignores(other) && !_found.Contains(other) && MetOnTheWay(piece, candidate))
+            if (!isKin && !trigger.Ignores(other) && !_isFound.Contains(other) && MetOnTheWay(piece, candidate, fillsBox))
             {
                 _found.Add(other);
+                _isFound.Add(other);
             }
         }
     }
