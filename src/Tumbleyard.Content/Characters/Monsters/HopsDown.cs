@@ -2,7 +2,7 @@ using Tumbleyard.Gameplay.Characters.Monsters;
 
 namespace Tumbleyard.Content.Characters.Monsters;
 
-/// <summary>Gets a monster off the head of another or of a titan, where its balance would keep it perched for good.</summary>
+/// <summary>Gets a monster off the torso of another or a titan, where its balance would keep it perched for good.</summary>
 internal sealed class HopsDown(RagdollBodyPart torso, RagdollBodyPart[] limbs) : Component
 {
     private const float PerchHeight = 2;

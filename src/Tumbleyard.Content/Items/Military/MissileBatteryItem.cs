@@ -58,8 +58,8 @@ internal static class MissileBatteryItem
         {
             ignition.Play();
 
-            // The truck squats on its springs under each kick.
-            truck.Require<Body>().AddForce(new Vector2(0, -RecoilForce), body.Position);
+            // The truck squats on its springs under each kick, unless a black hole has just taken it.
+            truck.Get<Body>()?.AddForce(new Vector2(0, -RecoilForce), body.Position);
         }));
         return missile;
     }

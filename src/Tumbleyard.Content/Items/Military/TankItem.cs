@@ -39,7 +39,8 @@ internal static class TankItem
         tank.Fired += () =>
         {
             recoil.Play();
-            vehicle.Require<Body>().AngularVelocity = 70 * tank.direction;
+            // A black hole may have taken the hull in the frame of the shot.
+            vehicle.Get<Body>()?.AngularVelocity = 70 * tank.direction;
         };
     }
 }

@@ -28,7 +28,7 @@ internal static class RingRaiderItem
 
     private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f, damage: 45);
 
-    /// <summary>The rocket swings behind, as if it were doing the pushing.</summary>
+    /// <summary>The rocket swings behind, as if it were doing the pushing. A black hole may have taken the torso's body.</summary>
     private static Track Trail(TitanRig rig) =>
-        new("tail", TitanMoves.Aim, _ => -2 * MathF.Abs(rig["torso"].Require<Body>().Velocity.X));
+        new("tail", TitanMoves.Aim, _ => -2 * MathF.Abs(rig["torso"].Get<Body>()?.Velocity.X ?? 0));
 }

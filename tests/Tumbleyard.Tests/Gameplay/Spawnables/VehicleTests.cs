@@ -49,6 +49,20 @@ public sealed class VehicleTests
         Assert.True(vehicle.HasHalted && vehicle.totalJoint[1].Owner.Require<Body>().FreezesRotation);
     }
 
+    [Fact]
+    public void A_tank_that_a_black_hole_strips_in_the_frame_of_a_shot_fires_it_without_a_fault()
+    {
+        using var field = new TestField();
+        var tank = field.Place<Tank>("Tank", 0);
+        field.WaitUntil(() => tank.HasHalted, within: 4);
+
+        BlackHole.RemoveAllComponentsExceptSpriteRenderer(tank.Owner);
+        tank.CreatBullet(tank.shotPoint);
+        field.Wait(frames: 1);
+
+        Assert.Null(tank.Owner.Get<Body>());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
