@@ -50,7 +50,13 @@ internal sealed class HookLists
                 continue;
             }
 
-            list[kept++] = component;
+            // Stored only behind a gap: each store of a reference costs a write barrier, for every component of a crowd.
+            if (kept != i)
+            {
+                list[kept] = component;
+            }
+
+            kept++;
             try
             {
                 component.Call(hook);
@@ -61,7 +67,10 @@ internal sealed class HookLists
             }
         }
 
-        list.RemoveRange(kept, count - kept);
+        if (kept < count)
+        {
+            list.RemoveRange(kept, count - kept);
+        }
     }
 
     private static int Bit(Hook hook) => 1 << (int)hook;

@@ -8,30 +8,48 @@ public sealed partial class SceneObject
     private Vector2 _localScale = Vector2.One;
     private Pose _pose = Pose.Identity;
 
+    // Carried by a moving body, it finds its pose again only when asked: the eyes and hands of a crowd are rarely asked.
+    // Everything below a stale object is stale too, except objects with bodies of their own.
+    private bool _isPoseStale;
+
+    // Has or once had a body at or below it, so that a stale pose above must still carry it. Never cleared: it only costs.
+    private bool _carriesBodies;
+
     /// <summary>Where it stands in the world. Bodies at or below it follow any change by teleporting.</summary>
-    public ref readonly Pose Pose => ref _pose;
+    public ref readonly Pose Pose
+    {
+        get
+        {
+            if (_isPoseStale)
+            {
+                CatchUp();
+            }
+
+            return ref _pose;
+        }
+    }
 
     /// <summary>Where it is seen: like <see cref="Pose"/>, but with bodies smoothed between physics steps.</summary>
     public Pose DrawnPose => Body is { IsMoving: true } body ? body.SmoothedPose
-        : Parent?.DrawnPose.Place(_localPosition, _localRotation, _localScale) ?? _pose;
+        : Parent?.DrawnPose.Place(_localPosition, _localRotation, _localScale) ?? Pose;
 
     public Vector2 Position
     {
-        get => _pose.Position;
+        get => Pose.Position;
         set => LocalPosition = ParentPose.ToLocal(value);
     }
 
     /// <summary>In degrees, counter-clockwise.</summary>
     public float Rotation
     {
-        get => _pose.Rotation;
+        get => Pose.Rotation;
         set => LocalRotation = (value - ParentPose.Rotation) * ParentPose.Handedness;
     }
 
     /// <summary>The direction of <see cref="Rotation"/>. A mirrored object faces the opposite way.</summary>
-    public Vector2 Right => _pose.Right;
+    public Vector2 Right => Pose.Right;
 
-    public Vector2 Up => _pose.Right.Perpendicular();
+    public Vector2 Up => Pose.Right.Perpendicular();
 
     public Vector2 LocalPosition
     {
@@ -55,12 +73,13 @@ public sealed partial class SceneObject
     /// <summary>Its own rigid body, if it has one.</summary>
     public Body? Body { get; private set; }
 
-    private ref readonly Pose ParentPose => ref Parent is null ? ref Maths.Pose.Identity : ref Parent._pose;
+    private ref readonly Pose ParentPose => ref Parent is null ? ref Maths.Pose.Identity : ref Parent.Pose;
 
     /// <summary>Takes the place to which the solver has moved its body.</summary>
     internal void FollowBody(Vector2 position, float rotation)
     {
-        _pose = new Pose(position, rotation, _pose.Scale);
+        _pose = new Pose(position, rotation, Pose.Scale);
+        _isPoseStale = false;
         DeriveLocalPose();
         if (_hasChildren)
         {
@@ -77,12 +96,21 @@ public sealed partial class SceneObject
                 // A body of its own is held by joints, not by the tree.
                 child.DeriveLocalPose();
             }
-            else
+            else if (!child._isPoseStale || child._carriesBodies)
             {
-                child._pose = _pose.Place(child._localPosition, child._localRotation, child._localScale);
-                child.CarryChildren();
+                child._isPoseStale = true;
+                if (child._hasChildren)
+                {
+                    child.CarryChildren();
+                }
             }
         }
+    }
+
+    private void CatchUp()
+    {
+        _pose = ParentPose.Place(_localPosition, _localRotation, _localScale);
+        _isPoseStale = false;
     }
 
     private void Set<T>(ref T part, T value, Change change)
@@ -99,7 +127,7 @@ public sealed partial class SceneObject
     {
         if (recompute)
         {
-            _pose = ParentPose.Place(_localPosition, _localRotation, _localScale);
+            CatchUp();
         }
 
         TellPhysics(change);
@@ -112,8 +140,9 @@ public sealed partial class SceneObject
     private void DeriveLocalPose()
     {
         ref readonly var parent = ref ParentPose;
-        _localPosition = parent.ToLocal(_pose.Position);
-        _localRotation = (_pose.Rotation - parent.Rotation) * parent.Handedness;
+        ref readonly var pose = ref Pose;
+        _localPosition = parent.ToLocal(pose.Position);
+        _localRotation = (pose.Rotation - parent.Rotation) * parent.Handedness;
     }
 
     private void TellPhysics(Change change)
@@ -133,6 +162,18 @@ public sealed partial class SceneObject
     {
         (_physicals ??= []).Add(physical);
         Body = physical as Body ?? Body;
+        if (Body is not null)
+        {
+            MarkCarriesBodies();
+        }
+    }
+
+    private void MarkCarriesBodies()
+    {
+        for (var above = this; above is { _carriesBodies: false }; above = above.Parent)
+        {
+            above._carriesBodies = true;
+        }
     }
 
     private void ForgetPhysical(PhysicsComponent physical)

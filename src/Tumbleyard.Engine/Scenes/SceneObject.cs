@@ -97,12 +97,14 @@ public sealed partial class SceneObject : Entity
             throw new ArgumentException($"{Name} cannot go under {parent.Name}.", nameof(parent));
         }
 
+        // Found from the old parent, before it is left.
+        var scale = Pose.Scale;
         Unlink();
         Link(parent);
         if (keepWorldPose)
         {
             DeriveLocalPose();
-            _localScale = ParentPose.Unscale(_pose.Scale);
+            _localScale = ParentPose.Unscale(scale);
         }
 
         RefreshPose(keepWorldPose ? Change.Parent : Change.Parent | Change.Pose, recompute: !keepWorldPose);
@@ -212,6 +214,10 @@ public sealed partial class SceneObject : Entity
         Parent = parent;
         (parent?._children ?? Run.Current.Scenes.RootList).Add(this);
         parent?._hasChildren = true;
+        if (_carriesBodies)
+        {
+            parent?.MarkCarriesBodies();
+        }
     }
 
     private void Unlink()

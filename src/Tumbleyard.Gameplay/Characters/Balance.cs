@@ -28,11 +28,17 @@ public sealed class Balance : Component
 
     protected override void OnEnable() => rb.Owner.Rotation = targetRotation;
 
-    protected override void OnFrame()
+    /// <summary>Leaves its turns to the caller of <see cref="Turn"/>, which for a crowd's limbs is cheaper than a hook each.</summary>
+    internal void Lead() => Rest();
+
+    /// <summary>This frame's turn toward the target. Its own hook calls it, unless it is led.</summary>
+    internal void Turn()
     {
-        if (activeBalance)
+        if (activeBalance && IsRunning && !IsLeaving && !Owner.IsLeaving)
         {
             rb.MoveRotation(Angles.Lerp(rb.Rotation, targetRotation, currentBalanceForce * Clock.Delta));
         }
     }
+
+    protected override void OnFrame() => Turn();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Characters.Skills;
 using Tumbleyard.Content.Effects;
@@ -16,6 +17,9 @@ public sealed record Monster(string Name, AudioClip Voice)
 {
     // Generous, or a monster that comes down on another would lie there limp, waiting for the ground.
     private const float GroundSlack = 4.5f;
+
+    // Shared by every monster that walks alike, so that a crowd's animators read the same few tracks.
+    private static readonly ConcurrentDictionary<(float Stride, float Reach), AnimationClip[]> Clips = new();
 
     /// <summary>Multiplies the health of every limb.</summary>
     public float Toughness { get; init; } = 1;
@@ -56,13 +60,13 @@ public sealed record Monster(string Name, AudioClip Voice)
         monster.Add(new GroundShadow { Caster = limbs["torso"].Require<SpriteRenderer>() });
         monster.Add(new Animator
         {
-            Clips =
+            Clips = Clips.GetOrAdd((Stride, Reach), static gait =>
             [
-                Strides.Idle(RagdollController.IdleClip, 2 * Stride),
-                Strides.Walk(RagdollController.MoveLeftClip, -1, Stride, Reach),
-                Strides.Walk(RagdollController.MoveRightClip, 1, Stride, Reach),
+                Strides.Idle(RagdollController.IdleClip, 2 * gait.Stride),
+                Strides.Walk(RagdollController.MoveLeftClip, -1, gait.Stride, gait.Reach),
+                Strides.Walk(RagdollController.MoveRightClip, 1, gait.Stride, gait.Reach),
                 Strides.Jump(RagdollController.JumpClip, RagdollController.CrouchSeconds),
-            ],
+            ]),
         });
         var controller = monster.Add(new RagdollController
         {

@@ -172,16 +172,23 @@ public sealed class RagdollController : Component
     protected override void OnStart()
     {
         totalBalances = [.. Owner.GetAllInChildren<Balance>()];
+        foreach (var balance in totalBalances)
+        {
+            balance.Lead();
+        }
+
         animator = Owner.Require<Animator>();
         ChangeState(new RagdollIdle());
         SoundManager.Instance?.PlayFXSound(dropSound);
     }
 
-    protected override void OnFrame() => currentState?.UpdateState(this);
-
-    protected override void OnPhysicsStep() => currentState?.FixedUpdateState(this);
-
-    protected override void OnLateFrame() => currentState?.LateUpdateState(this);
+    protected override void OnFrame()
+    {
+        foreach (var balance in totalBalances)
+        {
+            balance.Turn();
+        }
+    }
 
     /// <summary>How much higher the parts, already shifted up by <paramref name="rise"/>, must go to clear the ground.</summary>
     /// <remarks>

@@ -145,6 +145,50 @@ public sealed class PhysicsTests
         Assert.Same(arm, Query.Point(new Vector2(-2.3f, -0.75f))?.Owner);
     }
 
+    [Fact]
+    public void What_hangs_below_a_moving_body_goes_with_it_and_a_body_below_that_keeps_its_own_place()
+    {
+        using var run = new TestRun();
+        SceneObject eye = null!, pupil = null!, hanger = null!;
+        var limb = SceneObject.Spawn("Limb", limb =>
+        {
+            limb.AddBody().GravityScale = 0;
+            eye = limb.AddChild("Eye", new Vector2(1, 0), eye =>
+            {
+                eye.LocalRotation = 90;
+                pupil = eye.AddChild("Pupil", new Vector2(0, 0.5f));
+                hanger = eye.AddChild("Hanger", new Vector2(2, 0), hanger => hanger.AddBody(type: BodyType.Static).Enabled = false);
+            });
+        });
+        (limb.Body!.Velocity, limb.Body.AngularVelocity) = (new Vector2(3, 1), 200);
+
+        // Carried while its body is off, then left where it was when the body came on.
+        run.Wait(0.2f);
+        hanger.Body!.Enabled = true;
+        var hung = hanger.Position;
+
+        // The eye is asked now and then, the pupil only at the end.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            run.Wait(frames: 1);
+            var expected = limb.Pose.Place(new Vector2(1, 0), 90, Vector2.One);
+            Assert.Equal(0, Vector2.Distance(hung, hanger.Position), 0.0001f);
+            Assert.Equal(0, Vector2.Distance(expected.ToLocal(hanger.Position), hanger.LocalPosition), 0.0001f);
+            if (frame % 5 == 4)
+            {
+                Assert.Equal(0, Vector2.Distance(expected.Position, eye.Position), 0.0001f);
+                Assert.Equal(expected.Rotation, eye.Rotation, 0.001f);
+            }
+        }
+
+        run.Wait(0.5f);
+        var pupilAt = limb.Pose.Place(new Vector2(1, 0), 90, Vector2.One).ToWorld(new Vector2(0, 0.5f));
+        Assert.True(Vector2.Distance(new Vector2(1, 0.5f), pupilAt) > 1, "The limb should have carried the pupil off.");
+        Assert.True(Vector2.Distance(new Vector2(1, 2), hung) > 0.5f, "The limb should have carried the hanger off.");
+        pupil.SetParent(null);
+        Assert.Equal(0, Vector2.Distance(pupilAt, pupil.Position), 0.0001f);
+    }
+
     [Theory]
     [InlineData(1, 500)]
     [InlineData(-1, -500)]
