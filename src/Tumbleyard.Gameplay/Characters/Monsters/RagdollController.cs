@@ -188,7 +188,13 @@ public sealed class RagdollController : Component
         {
             balance.Turn();
         }
+
+        currentState?.UpdateState(this);
     }
+
+    protected override void OnPhysicsStep() => currentState?.FixedUpdateState(this);
+
+    protected override void OnLateFrame() => currentState?.LateUpdateState(this);
 
     /// <summary>How much higher the parts, already shifted up by <paramref name="rise"/>, must go to clear the ground.</summary>
     /// <remarks>

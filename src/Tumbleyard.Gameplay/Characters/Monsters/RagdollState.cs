@@ -7,6 +7,18 @@ public class RagdollState
     {
     }
 
+    public virtual void UpdateState(RagdollController controller)
+    {
+    }
+
+    public virtual void LateUpdateState(RagdollController controller)
+    {
+    }
+
+    public virtual void FixedUpdateState(RagdollController controller)
+    {
+    }
+
     public virtual void ExitState(RagdollController controller)
     {
     }
