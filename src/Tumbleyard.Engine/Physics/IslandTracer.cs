@@ -13,6 +13,9 @@ internal static class IslandTracer
     // Low enough that half-transparent flesh still counts.
     private const byte Visible = 32;
 
+    [ThreadStatic]
+    private static List<Vector2>? _ring;
+
     private enum Cell : byte
     {
         Clear,
@@ -96,7 +99,8 @@ internal static class IslandTracer
     {
         ReadOnlySpan<int> steps = [1, columns, -1, -columns];
         ReadOnlySpan<Vector2> outward = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX];
-        List<Vector2> ring = [];
+        var ring = _ring ??= [];
+        ring.Clear();
         var (cell, heading) = (first, 0);
         do
         {

@@ -87,30 +87,38 @@ public sealed class Outline
     /// <summary>Drops the points of a closed ring that lie within the tolerance of the line between those kept.</summary>
     private static Vector2[] DouglasPeucker(Vector2[] ring, double tolerance)
     {
-        var isKept = new bool[ring.Length];
+        var isKept = ring.Length <= 1024 ? stackalloc bool[ring.Length] : new bool[ring.Length];
+        isKept.Clear();
         isKept[0] = isKept[^1] = true;
         KeepFarthest(ring, isKept, 0, ring.Length - 1, tolerance);
-        List<Vector2> kept = [];
+        var kept = ring.Length <= 1024 ? stackalloc int[ring.Length] : new int[ring.Length];
+        var count = 0;
         for (var i = 0; i < ring.Length; i++)
         {
             if (isKept[i])
             {
-                kept.Add(ring[i]);
+                kept[count++] = i;
             }
         }
 
         // The seam is a corner like any other, though the walk began there.
-        if (kept.Count >= 4 && Distance(kept[0], kept[1], kept[^2]) <= tolerance)
+        kept = kept[..count];
+        if (count >= 4 && Distance(ring[kept[0]], ring[kept[1]], ring[kept[^2]]) <= tolerance)
         {
-            kept.RemoveAt(kept.Count - 1);
-            kept.RemoveAt(0);
-            kept.Add(kept[0]);
+            kept = kept[1..];
+            kept[^1] = kept[0];
         }
 
-        return [.. kept];
+        var corners = new Vector2[kept.Length];
+        for (var i = 0; i < kept.Length; i++)
+        {
+            corners[i] = ring[kept[i]];
+        }
+
+        return corners;
     }
 
-    private static void KeepFarthest(Vector2[] ring, bool[] isKept, int first, int last, double tolerance)
+    private static void KeepFarthest(Vector2[] ring, Span<bool> isKept, int first, int last, double tolerance)
     {
         if (last - first < 2)
         {
