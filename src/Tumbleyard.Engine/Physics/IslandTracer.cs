@@ -13,6 +13,9 @@ internal static class IslandTracer
     // Low enough that half-transparent flesh still counts.
     private const byte Visible = 32;
 
+    [ThreadStatic]
+    private static List<Vector2>? _ring;
+
     private enum Cell : byte
     {
         Clear,
@@ -20,53 +23,64 @@ internal static class IslandTracer
         Counted,
     }
 
-    /// <summary>The outer edge, in pixels, of each of the largest islands.</summary>
-    public static List<List<Vector2>> Trace(Texture texture)
+    /// <summary>The outer edge, in pixels, of each of the largest islands, closed by its first point.</summary>
+    public static List<Vector2[]> Trace(Texture texture)
     {
         // A clear border spares every bounds test.
         var (columns, rows) = ((texture.Width / CellSize) + 2, (texture.Height / CellSize) + 2);
-        var cells = new Cell[columns * rows];
-        var pixels = texture.Pixels;
-        var middle = CellSize / 2 * (texture.Width + 1);
-        for (var row = 1; row < rows - 1; row++)
+        var cells = ArrayPool<Cell>.Shared.Rent(columns * rows);
+        var queue = ArrayPool<int>.Shared.Rent(columns * rows);
+        try
         {
-            for (var column = 1; column < columns - 1; column++)
+            Array.Clear(cells, 0, columns * rows);
+            ReadOnlySpan<Pixel> pixels = texture.Pixels;
+            var middle = CellSize / 2 * (texture.Width + 1);
+            for (var row = 1; row < rows - 1; row++)
             {
-                var alpha = pixels[((((row - 1) * texture.Width) + column - 1) * CellSize) + middle].A;
-                cells[(row * columns) + column] = alpha >= Visible ? Cell.Solid : Cell.Clear;
+                var first = (((row - 1) * texture.Width) - 1) * CellSize;
+                for (var column = 1; column < columns - 1; column++)
+                {
+                    cells[(row * columns) + column] =
+                        pixels[first + (column * CellSize) + middle].A >= Visible ? Cell.Solid : Cell.Clear;
+                }
             }
-        }
 
-        List<(int First, int Area)> islands = [];
-        for (var i = 0; i < cells.Length; i++)
+            List<(int First, int Area)> islands = [];
+            for (var i = columns; i < (rows - 1) * columns; i++)
+            {
+                if (cells[i] == Cell.Solid)
+                {
+                    islands.Add((i, Flood(cells, queue, columns, i)));
+                }
+            }
+
+            return
+            [
+                .. islands.Where(island => island.Area >= SmallestIsland).OrderByDescending(island => island.Area)
+                    .Take(MostIslands).Select(island => WalkRound(cells, columns, island.First)),
+            ];
+        }
+        finally
         {
-            if (cells[i] == Cell.Solid)
-            {
-                islands.Add((i, Flood(cells, columns, i)));
-            }
+            ArrayPool<int>.Shared.Return(queue);
+            ArrayPool<Cell>.Shared.Return(cells);
         }
-
-        return
-        [
-            .. islands.Where(island => island.Area >= SmallestIsland).OrderByDescending(island => island.Area).Take(MostIslands)
-                .Select(island => WalkRound(cells, columns, island.First)),
-        ];
     }
 
-    private static int Flood(Cell[] cells, int columns, int first)
+    private static int Flood(Cell[] cells, int[] queue, int columns, int first)
     {
-        var queue = ArrayPool<int>.Shared.Rent(cells.Length);
-        var count = 0;
-        Visit(first);
+        cells[first] = Cell.Counted;
+        queue[0] = first;
+        var count = 1;
         for (var i = 0; i < count; i++)
         {
-            Visit(queue[i] - 1);
-            Visit(queue[i] + 1);
-            Visit(queue[i] - columns);
-            Visit(queue[i] + columns);
+            var cell = queue[i];
+            Visit(cell - 1);
+            Visit(cell + 1);
+            Visit(cell - columns);
+            Visit(cell + columns);
         }
 
-        ArrayPool<int>.Shared.Return(queue);
         return count;
 
         void Visit(int cell)
@@ -81,11 +95,12 @@ internal static class IslandTracer
 
     // Keeps the island on the left, and notes the middle of each cell edge. Corners would touch where two cells meet
     // diagonally; middles never do, so the ring is always a valid polygon.
-    private static List<Vector2> WalkRound(Cell[] cells, int columns, int first)
+    private static Vector2[] WalkRound(Cell[] cells, int columns, int first)
     {
         ReadOnlySpan<int> steps = [1, columns, -1, -columns];
         ReadOnlySpan<Vector2> outward = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX];
-        List<Vector2> ring = [];
+        var ring = _ring ??= [];
+        ring.Clear();
         var (cell, heading) = (first, 0);
         do
         {
@@ -104,6 +119,7 @@ internal static class IslandTracer
         }
         while (cell != first || heading != 0);
 
-        return ring;
+        ring.Add(ring[0]);
+        return [.. ring];
     }
 }

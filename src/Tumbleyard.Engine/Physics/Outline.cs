@@ -23,6 +23,7 @@ public sealed class Outline
     private const float SlightestBend = 0.01f;
 
     private static readonly ConditionalWeakTable<Sprite, Outline> Unpainted = [];
+    private static readonly ConditionalWeakTable<Texture, Traced> LastTraced = [];
 
     internal Outline(IReadOnlyList<Vector2[]> paths)
     {
@@ -41,28 +42,177 @@ public sealed class Outline
 
     private static Outline Trace(Sprite sprite)
     {
-        var corner = sprite.Bounds.Min;
-        return new Outline(
-        [
-            .. IslandTracer.Trace(sprite.Texture)
-                .Select(edge => Simplify(edge).Select(pixel => corner + (pixel / sprite.PixelsPerUnit)).ToArray()),
-        ]);
-    }
+        var (texture, corner) = (sprite.Texture, sprite.Bounds.Min);
+        var rings = IslandTracer.Trace(texture).ConvertAll(QuickSimplify);
 
-    private static Vector2[] Simplify(IReadOnlyList<Vector2> edge)
-    {
-        var polygon = ToPolygon(edge);
-        var tolerance = FinestDetail;
-        var corners = DouglasPeuckerLineSimplifier.Simplify(polygon.Coordinates, tolerance, isPreserveEndpoint: false);
-        while (corners.Length > MostCorners + 1)
+        // Half the wounds fall inside a limb, or move its edge by less than the finest detail: then it keeps its pieces.
+        if (LastTraced.TryGetValue(texture, out var last) && last.IsOf(rings, corner, sprite.PixelsPerUnit))
         {
-            corners = DouglasPeuckerLineSimplifier.Simplify(corners, tolerance *= 1.3, isPreserveEndpoint: false);
+            return last.Outline;
         }
 
-        // The quick simplifier now and then folds a thin shape over itself. The careful one never does, at ten times the cost.
-        return Corners(corners.Length > 3 && new LinearRing(corners) is { IsSimple: true } ring
-            ? ring
-            : TopologyPreservingSimplifier.Simplify(polygon, tolerance));
+        var outline = new Outline(
+        [
+            .. rings.Select(ring =>
+            {
+                var path = ring.IsSimple ? ring.Corners.AsSpan(..^1).ToArray() : CarefulSimplify(ring);
+                for (var i = 0; i < path.Length; i++)
+                {
+                    path[i] = corner + (path[i] / sprite.PixelsPerUnit);
+                }
+
+                return path;
+            }),
+        ]);
+        LastTraced.AddOrUpdate(texture, new Traced(rings, corner, sprite.PixelsPerUnit, outline));
+        return outline;
+    }
+
+    private static Simplified QuickSimplify(Vector2[] edge)
+    {
+        var tolerance = FinestDetail;
+        var corners = DouglasPeucker(edge, tolerance);
+        while (corners.Length > MostCorners + 1)
+        {
+            corners = DouglasPeucker(corners, tolerance *= 1.3);
+        }
+
+        return new Simplified(edge, corners, tolerance);
+    }
+
+    // The quick simplifier now and then folds a thin shape over itself. The careful one never does, at ten times the cost.
+    private static Vector2[] CarefulSimplify(Simplified ring) =>
+        Corners(TopologyPreservingSimplifier.Simplify(ToPolygon(ring.Edge.AsSpan(..^1).ToArray()), ring.Tolerance));
+
+    /// <summary>Drops the points of a closed ring that lie within the tolerance of the line between those kept.</summary>
+    private static Vector2[] DouglasPeucker(Vector2[] ring, double tolerance)
+    {
+        var isKept = ring.Length <= 1024 ? stackalloc bool[ring.Length] : new bool[ring.Length];
+        isKept.Clear();
+        isKept[0] = isKept[^1] = true;
+        KeepFarthest(ring, isKept, 0, ring.Length - 1, tolerance);
+        var kept = ring.Length <= 1024 ? stackalloc int[ring.Length] : new int[ring.Length];
+        var count = 0;
+        for (var i = 0; i < ring.Length; i++)
+        {
+            if (isKept[i])
+            {
+                kept[count++] = i;
+            }
+        }
+
+        // The seam is a corner like any other, though the walk began there.
+        kept = kept[..count];
+        if (count >= 4 && Distance(ring[kept[0]], ring[kept[1]], ring[kept[^2]]) <= tolerance)
+        {
+            kept = kept[1..];
+            kept[^1] = kept[0];
+        }
+
+        var corners = new Vector2[kept.Length];
+        for (var i = 0; i < kept.Length; i++)
+        {
+            corners[i] = ring[kept[i]];
+        }
+
+        return corners;
+    }
+
+    private static void KeepFarthest(Vector2[] ring, Span<bool> isKept, int first, int last, double tolerance)
+    {
+        if (last - first < 2)
+        {
+            return;
+        }
+
+        var (farthest, distance) = (first, -1.0);
+        for (var i = first + 1; i < last; i++)
+        {
+            if (Distance(ring[i], ring[first], ring[last]) is var d && d > distance)
+            {
+                (farthest, distance) = (i, d);
+            }
+        }
+
+        if (distance > tolerance)
+        {
+            isKept[farthest] = true;
+            KeepFarthest(ring, isKept, first, farthest, tolerance);
+            KeepFarthest(ring, isKept, farthest, last, tolerance);
+        }
+    }
+
+    private static double Distance(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var (px, py, ax, ay, bx, by) = ((double)point.X, (double)point.Y, (double)start.X, (double)start.Y, (double)end.X, (double)end.Y);
+        var lengthSquared = ((bx - ax) * (bx - ax)) + ((by - ay) * (by - ay));
+        if (lengthSquared == 0)
+        {
+            return Math.Sqrt(((px - ax) * (px - ax)) + ((py - ay) * (py - ay)));
+        }
+
+        var along = (((px - ax) * (bx - ax)) + ((py - ay) * (by - ay))) / lengthSquared;
+        if (along <= 0)
+        {
+            return Math.Sqrt(((px - ax) * (px - ax)) + ((py - ay) * (py - ay)));
+        }
+
+        if (along >= 1)
+        {
+            return Math.Sqrt(((px - bx) * (px - bx)) + ((py - by) * (py - by)));
+        }
+
+        var across = ((((ay - py) * (bx - ax)) - ((ax - px) * (by - ay))) / lengthSquared);
+        return Math.Abs(across) * Math.Sqrt(lengthSquared);
+    }
+
+    /// <summary>
+    /// Whether a closed ring (its first corner repeated at the end) has three corners or more and never meets itself.
+    /// Corners lie on a grid of whole pixels, so every test is exact.
+    /// </summary>
+    private static bool NeverMeetsItself(ReadOnlySpan<Vector2> ring)
+    {
+        var edges = ring.Length - 1;
+        if (edges < 3)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < edges; i++)
+        {
+            for (var j = i + 1; j < edges; j++)
+            {
+                var (a, b, c, d) = (ring[i], ring[i + 1], ring[j], ring[j + 1]);
+                var meets = j == i + 1 ? TurnsBack(a, b, d)
+                    : i == 0 && j == edges - 1 ? TurnsBack(b, a, c)
+                    : Crosses(a, b, c, d);
+                if (meets)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+
+        // Two edges that share a corner meet elsewhere too only if one doubles back along the other.
+        static bool TurnsBack(Vector2 from, Vector2 shared, Vector2 to) =>
+            Turn(from, shared, to) == 0 && Vector2.Dot(from - shared, to - shared) > 0;
+
+        static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+        {
+            var (abc, abd, cda, cdb) = (Turn(a, b, c), Turn(a, b, d), Turn(c, d, a), Turn(c, d, b));
+            return (abc * abd < 0 && cda * cdb < 0)
+                || (abc == 0 && Within(a, b, c)) || (abd == 0 && Within(a, b, d))
+                || (cda == 0 && Within(c, d, a)) || (cdb == 0 && Within(c, d, b));
+        }
+
+        // For a point on the line through a segment.
+        static bool Within(Vector2 start, Vector2 end, Vector2 point) =>
+            Vector2.Dot(point - start, point - end) <= 0;
+
+        static int Turn(Vector2 a, Vector2 b, Vector2 c) =>
+            Math.Sign((((double)b.X - a.X) * ((double)c.Y - a.Y)) - (((double)b.Y - a.Y) * ((double)c.X - a.X)));
     }
 
     private static IEnumerable<Vector2[]> Split(Vector2[] path)
@@ -177,4 +327,21 @@ public sealed class Outline
 
     private static Vector2[] Corners(Geometry polygon) =>
         [.. polygon.Coordinates.SkipLast(1).Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
+
+    /// <summary>An island's edge, closed, and its corners after the quick simplifier, closed too.</summary>
+    private sealed record Simplified(Vector2[] Edge, Vector2[] Corners, double Tolerance)
+    {
+        public bool IsSimple { get; } = NeverMeetsItself(Corners);
+
+        // Only the careful simplifier looks at the edge itself.
+        public bool IsSame(Simplified other) =>
+            Corners.AsSpan().SequenceEqual(other.Corners) && (IsSimple || Edge.AsSpan().SequenceEqual(other.Edge));
+    }
+
+    private sealed record Traced(List<Simplified> Rings, Vector2 Corner, float PixelsPerUnit, Outline Outline)
+    {
+        public bool IsOf(List<Simplified> rings, Vector2 corner, float pixelsPerUnit) =>
+            corner == Corner && pixelsPerUnit == PixelsPerUnit && rings.Count == Rings.Count
+            && rings.Zip(Rings).All(pair => pair.First.IsSame(pair.Second));
+    }
 }

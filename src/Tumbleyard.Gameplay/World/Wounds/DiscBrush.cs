@@ -14,14 +14,27 @@ internal abstract class DiscBrush
         }
 
         var chance = Dice.Rules.Fork();
+        var width = texture.Width;
         var pixels = texture.Pixels;
-        for (var y = Math.Max(0, centre.Y - radius); y <= Math.Min(texture.Height - 1, centre.Y + radius); y++)
+        var (bottom, top) = (Math.Max(0, centre.Y - radius), Math.Min(texture.Height - 1, centre.Y + radius));
+        for (var y = bottom; y <= top; y++)
         {
-            for (var x = Math.Max(0, centre.X - radius); x <= Math.Min(texture.Width - 1, centre.X + radius); x++)
+            // A blast is often wider than the limb, and much of the limb's picture is clear: both are passed by cheaply.
+            var dy = y - centre.Y;
+            var reach = (int)MathF.Sqrt((radius * radius) - (dy * dy)) + 1;
+            var row = pixels.Slice(y * width, width);
+            var (left, right) = (Math.Max(0, centre.X - reach), Math.Min(width - 1, centre.X + reach));
+            for (var x = left; x <= right; x++)
             {
-                ref var pixel = ref pixels[(y * texture.Width) + x];
-                var distance = new Vector2(x - centre.X, y - centre.Y).Length() / radius;
-                if (distance <= 1 && pixel.A > FaintestAlpha * byte.MaxValue)
+                ref var pixel = ref row[x];
+                if (pixel.A <= FaintestAlpha * byte.MaxValue)
+                {
+                    continue;
+                }
+
+                var dx = x - centre.X;
+                var distance = MathF.Sqrt((dx * dx) + (dy * dy)) / radius;
+                if (distance <= 1)
                 {
                     pixel = Pixel.From(Shade(pixel.ToColor(), x, y, distance, chance));
                 }

@@ -291,6 +291,85 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void Outlines_of_thin_ragged_pictures_never_cross_themselves()
+    {
+        using var run = new TestRun();
+        var random = new Random(5);
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var (width, height) = (random.Next(20, 200), random.Next(20, 200));
+            var (grain, level) = (0.01f + (random.NextSingle() * 0.12f), random.NextSingle() * 0.5f);
+            var texture = Clear(width, height);
+            for (var i = 0; i < texture.Pixels.Length; i++)
+            {
+                var isVisible = Noise.Perlin((i % width * grain) + (seed * 7), i / width * grain) > level;
+                texture.Pixels[i] = Pixel.From(isVisible ? Color.White : Color.Clear);
+            }
+
+            foreach (var path in Outline.Of(new Sprite(texture, Vector2.Zero, 48)).Paths)
+            {
+                Assert.True(path.Length >= 3, $"Picture {seed} has a path of {path.Length} corners.");
+                var edges = Enumerable.Range(0, path.Length).Select(i => (path[i], path[(i + 1) % path.Length])).ToList();
+                for (var i = 0; i < edges.Count; i++)
+                {
+                    for (var j = i + 2; j < edges.Count - (i == 0 ? 1 : 0); j++)
+                    {
+                        Assert.False(Meet(edges[i], edges[j]), $"Picture {seed} crosses itself.");
+                    }
+                }
+            }
+        }
+
+        static bool Meet((Vector2 A, Vector2 B) p, (Vector2 A, Vector2 B) q)
+        {
+            var (a, b, c, d) = (Side(p, q.A), Side(p, q.B), Side(q, p.A), Side(q, p.B));
+            return (a * b <= 0 && c * d <= 0) && !(a == 0 && b == 0 && Disjoint(p, q));
+        }
+
+        static float Side((Vector2 A, Vector2 B) edge, Vector2 point) =>
+            MathF.Sign(Vector2.Dot((edge.B - edge.A).Perpendicular(), point - edge.A));
+
+        static bool Disjoint((Vector2 A, Vector2 B) p, (Vector2 A, Vector2 B) q) =>
+            MathF.Max(p.A.X, p.B.X) < MathF.Min(q.A.X, q.B.X) || MathF.Max(q.A.X, q.B.X) < MathF.Min(p.A.X, p.B.X)
+            || MathF.Max(p.A.Y, p.B.Y) < MathF.Min(q.A.Y, q.B.Y) || MathF.Max(q.A.Y, q.B.Y) < MathF.Min(p.A.Y, p.B.Y);
+    }
+
+    [Fact]
+    public void A_repainted_picture_keeps_its_outline_until_paint_moves_its_edge()
+    {
+        using var run = new TestRun();
+        const int Size = 96;
+        var whole = Outline.Of(new Sprite(White(Size), Vector2.Zero, 48));
+        var texture = White(Size);
+        var sprite = new Sprite(texture, Vector2.Zero, 48);
+        var first = Repainted(48, 48, 10);
+        var inside = Repainted(36, 60, 12);
+        var bitten = Repainted(0, 0, 40);
+        var centred = Outline.Of(sprite with { Pivot = Sprite.Centre });
+
+        Assert.Same(first, inside);
+        Assert.Equal(whole.Paths, first.Paths);
+        Assert.DoesNotContain(bitten.Paths.Single(), corner => corner.X + corner.Y < 0.5f);
+        Assert.Equal(bitten.Paths.Select(path => path.Select(corner => corner - Vector2.One)), centred.Paths);
+
+        Outline Repainted(int x, int y, int radius)
+        {
+            for (var i = 0; i < texture.Pixels.Length; i++)
+            {
+                if (new Vector2((i % Size) - x, (i / Size) - y).Length() < radius)
+                {
+                    texture.Pixels[i] = default;
+                }
+            }
+
+            texture.Apply();
+            return Outline.Of(sprite);
+        }
+
+        static Texture White(int side) => new(side, side, () => [.. Enumerable.Repeat(Pixel.From(Color.White), side * side)]);
+    }
+
+    [Fact]
     public void Values_that_are_not_finite_are_refused()
     {
         using var run = new TestRun();

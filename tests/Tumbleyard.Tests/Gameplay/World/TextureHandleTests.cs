@@ -84,6 +84,24 @@ public sealed class TextureHandleTests : IDisposable
         Assert.All(torn, at => Assert.InRange(FromCentre(at), 0, 0.35f * 30));
     }
 
+    [Theory]
+    [InlineData(48, 48, 30)]
+    [InlineData(48, 48, 1)]
+    [InlineData(-10, 90, 40)]
+    [InlineData(40, 60, 150)]
+    public void A_torn_wound_repaints_every_visible_pixel_of_its_disc_up_to_its_rim(int x, int y, int radius)
+    {
+        _limb.AxitAtPosition((62, 48), 6);
+        var hole = Where(pixel => pixel.A == 0);
+
+        _limb.DrawYellowWound((x, y), radius);
+
+        var disc = Enumerable.Range(0, Side * Side).Select(i => (X: i % Side, Y: i / Side))
+            .Where(at => ((at.X - x) * (at.X - x)) + ((at.Y - y) * (at.Y - y)) <= radius * radius).Except(hole).ToList();
+        Assert.NotEmpty(disc);
+        Assert.All(disc, at => Assert.NotEqual(Skin, _limb.spriteTexture.Pixels[(at.Y * Side) + at.X]));
+    }
+
     [Fact]
     public void A_wound_of_no_radius_paints_nothing()
     {
