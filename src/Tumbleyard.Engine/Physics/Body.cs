@@ -20,6 +20,9 @@ public sealed class Body : PhysicsComponent
     private float _lastTurn;
     private bool _hasStepped;
 
+    // On the world's list of bodies that have something to do before a step.
+    private bool _isBusy;
+
     public BodyType Type { get; set => Set(ref field, value); }
 
     public float Mass { get; set => Set(ref field, Finite.Check(value)); } = 1;
@@ -113,7 +116,11 @@ public sealed class Body : PhysicsComponent
     public static short NewGroup() => World.NewGroup();
 
     /// <summary>Pushes the centre of mass during the next step.</summary>
-    public void AddForce(Vector2 force) => _force += IsRunning ? Finite.Check(force) : default;
+    public void AddForce(Vector2 force)
+    {
+        _force += IsRunning ? Finite.Check(force) : default;
+        MarkBusy();
+    }
 
     /// <summary>Pushes a point of the world during the next step.</summary>
     public void AddForce(Vector2 force, Vector2 point)
@@ -126,13 +133,25 @@ public sealed class Body : PhysicsComponent
         }
     }
 
-    public void AddTorque(float torque) => _torque += IsRunning ? Finite.Check(torque) : 0;
+    public void AddTorque(float torque)
+    {
+        _torque += IsRunning ? Finite.Check(torque) : 0;
+        MarkBusy();
+    }
 
     /// <summary>Travels there during the next step, meeting what is in the way. Its velocity is left as it was.</summary>
-    public void MovePosition(Vector2 position) => _moveTarget = Finite.Check(position);
+    public void MovePosition(Vector2 position)
+    {
+        _moveTarget = Finite.Check(position);
+        MarkBusy();
+    }
 
     /// <summary>Turns there, the short way, during the next frame's steps, as far as joints and contacts allow.</summary>
-    public void MoveRotation(float degrees) => _turnTarget = Finite.Check(degrees);
+    public void MoveRotation(float degrees)
+    {
+        _turnTarget = Finite.Check(degrees);
+        MarkBusy();
+    }
 
     protected internal override void OnEnable()
     {
@@ -188,6 +207,7 @@ public sealed class Body : PhysicsComponent
         Native.IgnoreGravity = GravityScale == 0;
         Native.Place(Owner.Pose);
         ApplyMass();
+        MarkBusy();
     }
 
     /// <summary>The solver forgets the mass, and shifts the velocity, at every change of shape, type or lock.</summary>
@@ -211,6 +231,15 @@ public sealed class Body : PhysicsComponent
         }
 
         (Velocity, AngularVelocity) = Type == BodyType.Static ? default : (_velocity, _angularVelocity);
+    }
+
+    /// <summary>Whether it stays on the world's busy list for the next step, and leaves it if not.</summary>
+    internal bool StaysBusy()
+    {
+        _isBusy = Native is not null
+            && (_force != Vector2.Zero || _torque != 0 || _moveTarget is not null || _turnTarget is not null
+                || GravityScale is not (0 or 1));
+        return _isBusy;
     }
 
     internal void BeforeStep(NativeBody native)
@@ -263,6 +292,15 @@ public sealed class Body : PhysicsComponent
         if (position != Position || rotation != Rotation)
         {
             Owner.FollowBody(position, rotation);
+        }
+    }
+
+    private void MarkBusy()
+    {
+        if (!_isBusy && IsRunning)
+        {
+            _isBusy = true;
+            World.MarkBusy(this);
         }
     }
 

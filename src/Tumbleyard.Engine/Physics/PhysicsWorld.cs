@@ -8,6 +8,9 @@ public sealed class PhysicsWorld
     public static readonly Vector2 Gravity = new(0, -9.81f);
 
     private readonly List<Body> _bodies = [];
+
+    // Those with a force, a target or a gravity of their own: in a crowd most bodies need nothing before a step.
+    private readonly List<Body> _busy = [];
     private readonly List<PhysicsComponent> _stale = [];
     private readonly ContactTracker _contacts = new();
     private int _colliderCount;
@@ -55,6 +58,8 @@ public sealed class PhysicsWorld
 
     internal void Enqueue(PhysicsComponent component) => _stale.Add(component);
 
+    internal void MarkBusy(Body body) => _busy.Add(body);
+
     internal void Add(Body body)
     {
         _bodies.Add(body);
@@ -82,9 +87,12 @@ public sealed class PhysicsWorld
     internal void Step(bool isLastOfFrame)
     {
         Flush();
-        foreach (var body in _bodies)
+        foreach (var body in _busy)
         {
-            body.BeforeStep(body.Native!);
+            if (body.Native is { } native)
+            {
+                body.BeforeStep(native);
+            }
         }
 
         Observer?.BeforeSolve();
@@ -96,6 +104,8 @@ public sealed class PhysicsWorld
             body.AfterStep(body.Native!, isLastOfFrame);
             fastest = MathF.Max(fastest, body.LastMove.LengthSquared());
         }
+
+        _busy.RemoveAll(static body => !body.StaysBusy());
 
         Triggers.Sweep(MathF.Sqrt(fastest));
         BreakOverloadedJoints();

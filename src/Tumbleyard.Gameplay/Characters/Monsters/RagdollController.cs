@@ -103,8 +103,8 @@ public sealed class RagdollController : Component
 
     public SideOnScreen GetCurrentSide() => body.Owner.Position.X > 0 ? SideOnScreen.right : SideOnScreen.left;
 
-    /// <summary>Near the ground, with both feet.</summary>
-    public bool IsReadyToJump() => body.IsPresent()
+    /// <summary>Near the ground, with both feet. With no <see cref="groundDistance"/> it feels for no ground at all.</summary>
+    public bool IsReadyToJump() => groundDistance > 0 && body.IsPresent()
         && leftFoot.IfPresent() is { isAlive: true } && rightFoot.IfPresent() is { isAlive: true }
         && Query.Ray(body.Owner.Position, -Vector2.UnitY, groundDistance, groundLayer) is not null;
 

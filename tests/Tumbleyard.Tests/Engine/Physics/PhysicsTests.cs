@@ -20,6 +20,27 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_push_acts_however_long_the_body_went_without_one_and_a_turn_set_while_it_was_off_waits_for_it()
+    {
+        using var run = new TestRun();
+        var floating = Ball(new Vector2(-10, 50), ball => ball.Body!.GravityScale = 0).Body!;
+        var light = Ball(new Vector2(0, 50), ball => ball.Body!.GravityScale = 0.5f).Body!;
+        var off = Ball(new Vector2(10, 50), ball => ball.Body!.Type = BodyType.Kinematic).Body!;
+        off.Enabled = false;
+
+        run.Wait(1);
+        Assert.Equal(PhysicsWorld.Gravity.Y / 2, light.Velocity.Y, 0.05f);
+        floating.AddForce(new Vector2(5000, 0));
+        off.MoveRotation(90);
+        off.Enabled = true;
+        run.Wait(1);
+
+        Assert.Equal(5000 * Clock.Step / 10, floating.Velocity.X, 0.01f);
+        Assert.Equal(PhysicsWorld.Gravity.Y, light.Velocity.Y, 0.05f);
+        Assert.Equal(90, off.Rotation, 0.5f);
+    }
+
+    [Fact]
     public void A_landing_is_one_contact_even_when_the_collider_has_many_pieces_and_is_rebuilt()
     {
         using var run = new TestRun(Field.AddTo);

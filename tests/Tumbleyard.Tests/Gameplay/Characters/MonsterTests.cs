@@ -101,6 +101,17 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Fact]
+    public void A_monster_that_feels_for_no_ground_is_not_ready_even_sunk_into_it()
+    {
+        var monster = _field.AddMonster();
+        monster.groundDistance = 0;
+
+        monster.body.Owner.Position = monster.body.Owner.Position with { Y = -0.5f };
+
+        Assert.False(monster.IsReadyToJump());
+    }
+
+    [Fact]
     public void A_nuclear_hit_on_any_limb_takes_a_living_monster_apart_unseen_and_spares_a_dead_one()
     {
         var (living, dead) = (_field.AddMonster(-10, limbHealth: 50), _field.AddMonster(10));
