@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
 
 namespace Tumbleyard.Engine.Particles;
 
@@ -66,18 +67,22 @@ public sealed partial class ParticleSystem
     private static T[] Scratch<T>(ref T[]? buffer, int length) =>
         buffer is { } held && held.Length >= length ? held : buffer = new T[Math.Max(length, 2 * (buffer?.Length ?? 32))];
 
-    /// <summary>The solver's boxes of what may lie in an area, which hold all that a ray within it could hit.</summary>
+    /// <summary>
+    /// The boxes by which the solver finds what may lie in an area. A ray or a point query passes over all that lies outside
+    /// them, so a flight that meets none of them hits nothing.
+    /// </summary>
     private static ReadOnlySpan<Rect> Near(Rect area, LayerMask layers)
     {
         var world = Run.Current.Physics;
         world.Flush();
+        var tree = (DynamicTreeBroadPhase)world.Solver.ContactManager.BroadPhase;
         var boxes = Scratch(ref t_obstacles, 0);
         var count = 0;
         foreach (var fixture in world.Finder.Near(area.Grown(Slack), layers))
         {
-            for (var child = 0; child < fixture.Shape.ChildCount; child++)
+            for (var i = 0; i < fixture.ProxyCount; i++)
             {
-                fixture.GetAABB(out var box, child);
+                tree.GetFatAABB(fixture.Proxies[i].ProxyId, out var box);
                 boxes = Scratch(ref t_obstacles, count + 1);
                 boxes[count++] = new Rect(box.LowerBound.ToVector(), box.UpperBound.ToVector()).Grown(Slack);
             }
