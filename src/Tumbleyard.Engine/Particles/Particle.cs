@@ -81,7 +81,7 @@ internal readonly struct Flight(ParticleSettings settings, float seconds, Vector
 {
     public readonly float Seconds = seconds;
     public readonly float HalfSeconds = seconds / 2;
-    public readonly float Keep = MathF.Exp(-settings.Drag * seconds);
+    public readonly float Keep = settings.Drag == 0 ? 1 : MathF.Exp(-settings.Drag * seconds);
     public readonly Vector2 Fall = new(0, settings.Gravity * seconds);
     public readonly Vector2? Turn = settings.Orbit != 0 ? Angles.Direction(settings.Orbit * seconds) : null;
     public readonly Vector2 OrbitCentre = orbitCentre;

@@ -48,7 +48,7 @@ public sealed partial class ParticleSystem
             high = Vector2.Max(high, Vector2.Max(from, particle.Position));
         }
 
-        var obstacles = particles.Length > 0 ? Near(new Rect(low, high), layers) : [];
+        var obstacles = Near(new Rect(low, high), layers);
         var kept = 0;
         for (var i = 0; i < particles.Length; i++)
         {

@@ -169,6 +169,12 @@ public sealed partial class ParticleSystem : Renderer
 
     private void Move()
     {
+        // Most systems awake in a crowd are between particles; they need no flight worked out.
+        if (Count == 0)
+        {
+            return;
+        }
+
         var flight = new Flight(Settings, Clock.Delta, Settings.IsLocal ? Vector2.Zero : Owner.Position);
         var layers = Settings.CollidesWith | Settings.ReportsHitsOn;
         if (layers != default)
