@@ -32,42 +32,59 @@ internal struct Particle
         };
     }
 
-    public void Fly(ParticleSettings settings, float seconds, Vector2 orbitCentre)
+    public void Fly(in Flight flight)
     {
-        Age += seconds;
-        Rotation += Spin * seconds;
+        Age += flight.Seconds;
+        Rotation += Spin * flight.Seconds;
 
         // The mean of both velocities keeps a hard-braking particle's reach the same at any frame rate.
         var before = Velocity;
-        Velocity = (Velocity * MathF.Exp(-settings.Drag * seconds)) - new Vector2(0, settings.Gravity * seconds);
-        Position += (before + Velocity) * (seconds / 2);
+        Velocity = (Velocity * flight.Keep) - flight.Fall;
+        Position += (before + Velocity) * flight.HalfSeconds;
 
-        if (settings.Orbit != 0)
+        if (flight.Turn is { } turn)
         {
-            var turn = Angles.Direction(settings.Orbit * seconds);
-            Position = orbitCentre + (Position - orbitCentre).RotatedBy(turn);
+            Position = flight.OrbitCentre + (Position - flight.OrbitCentre).RotatedBy(turn);
             Velocity = Velocity.RotatedBy(turn);
         }
 
-        if (Position.Y < settings.Floor && Velocity.Y < 0)
+        if (Position.Y < flight.Floor && Velocity.Y < 0)
         {
-            Position.Y = settings.Floor.Value;
-            Velocity *= new Vector2(0.6f, -settings.Bounce);
+            Position.Y = flight.Floor.Value;
+            Velocity *= new Vector2(0.6f, -flight.Bounce);
             Spin *= 0.6f;
-            Age = settings.Bounce > 0 ? Age : Lifetime;
+            Age = flight.Bounce > 0 ? Age : Lifetime;
         }
     }
 
-    /// <summary>Where to draw a sprite for it.</summary>
-    public readonly Pose Placement(ParticleSettings settings, float spriteWidth)
+    /// <summary>
+    /// Where to draw a sprite for it: its centre, the direction of its +x and its scale. A direction, not an angle, spares a
+    /// sine and a cosine for each particle that faces its motion.
+    /// </summary>
+    public readonly (Vector2 Right, Vector2 Scale) Placement(ParticleSettings settings, float sizeOverLife, float spriteWidth)
     {
-        var scale = settings.Aspect * (Size * (settings.SizeOverLife?.Evaluate(Age / Lifetime) ?? 1));
+        var scale = settings.Aspect * (Size * sizeOverLife);
         if (!settings.FacesMotion || Velocity == Vector2.Zero)
         {
-            return new Pose(Position, Rotation, scale / spriteWidth);
+            return (Rotation == 0 ? Vector2.UnitX : Angles.Direction(Rotation), scale / spriteWidth);
         }
 
-        scale.X += Velocity.Length() * settings.Stretch;
-        return new Pose(Position, Angles.Of(Velocity), scale / spriteWidth);
+        // A speed too small to divide by still has an angle.
+        var speed = Velocity.Length();
+        scale.X += speed * settings.Stretch;
+        return (speed > 1e-12f ? Velocity / speed : Angles.Direction(Angles.Of(Velocity)), scale / spriteWidth);
     }
+}
+
+/// <summary>What moves every particle of a system alike in one frame, worked out once for them all.</summary>
+internal readonly struct Flight(ParticleSettings settings, float seconds, Vector2 orbitCentre)
+{
+    public readonly float Seconds = seconds;
+    public readonly float HalfSeconds = seconds / 2;
+    public readonly float Keep = settings.Drag == 0 ? 1 : MathF.Exp(-settings.Drag * seconds);
+    public readonly Vector2 Fall = new(0, settings.Gravity * seconds);
+    public readonly Vector2? Turn = settings.Orbit != 0 ? Angles.Direction(settings.Orbit * seconds) : null;
+    public readonly Vector2 OrbitCentre = orbitCentre;
+    public readonly float? Floor = settings.Floor;
+    public readonly float Bounce = settings.Bounce;
 }

@@ -1,7 +1,20 @@
+using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
+
 namespace Tumbleyard.Engine.Particles;
 
 public sealed partial class ParticleSystem
 {
+    // Covers rounding between a flight's own box and the solver's ray, which could otherwise just graze a box unseen.
+    private const float Slack = 0.001f;
+
+    // Scratch for one system's flights at a time; rehearsals run on threads of their own.
+    [ThreadStatic]
+    private static Vector2[]? t_starts;
+
+    [ThreadStatic]
+    private static Rect[]? t_obstacles;
+
     private readonly List<ParticleHit> _hits = [];
 
     /// <summary>Fills a list with this frame's hits on one object, during <see cref="Component.OnParticleCollision"/>.</summary>
@@ -17,10 +30,84 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private bool Collides(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Moves every particle, then asks the solver once what lies near all their flights. Only a flight whose box meets the box of
+    /// something found there can hit anything, so only those cast a ray.
+    /// </summary>
+    private void MoveAndCollide(in Flight flight, LayerMask layers)
     {
-        var layers = Settings.CollidesWith | Settings.ReportsHitsOn;
-        if (layers == default || Query.Ray(from, (to - from).Unit(), Vector2.Distance(from, to), layers) is not { } hit)
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var starts = Scratch(ref t_starts, particles.Length);
+        var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref var particle = ref particles[i];
+            var from = starts[i] = particle.Position;
+            particle.Fly(flight);
+            low = Vector2.Min(low, Vector2.Min(from, particle.Position));
+            high = Vector2.Max(high, Vector2.Max(from, particle.Position));
+        }
+
+        var obstacles = Near(new Rect(low, high), layers);
+        var kept = 0;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            ref var particle = ref particles[i];
+            var from = starts[i];
+            if (!(Meets(obstacles, from, particle.Position) && Collides(from, particle.Position, layers))
+                && particle.Age < particle.Lifetime)
+            {
+                particles[kept++] = particle;
+            }
+        }
+
+        CollectionsMarshal.SetCount(_particles, kept);
+    }
+
+    private static T[] Scratch<T>(ref T[]? buffer, int length) =>
+        buffer is { } held && held.Length >= length ? held : buffer = new T[Math.Max(length, 2 * (buffer?.Length ?? 32))];
+
+    /// <summary>
+    /// The boxes by which the solver finds what may lie in an area. A ray or a point query passes over all that lies outside
+    /// them, so a flight that meets none of them hits nothing.
+    /// </summary>
+    private static ReadOnlySpan<Rect> Near(Rect area, LayerMask layers)
+    {
+        var world = Run.Current.Physics;
+        world.Flush();
+        var tree = (DynamicTreeBroadPhase)world.Solver.ContactManager.BroadPhase;
+        var boxes = Scratch(ref t_obstacles, 0);
+        var count = 0;
+        foreach (var fixture in world.Finder.Near(area.Grown(Slack), layers))
+        {
+            for (var i = 0; i < fixture.ProxyCount; i++)
+            {
+                tree.GetFatAABB(fixture.Proxies[i].ProxyId, out var box);
+                boxes = Scratch(ref t_obstacles, count + 1);
+                boxes[count++] = new Rect(box.LowerBound.ToVector(), box.UpperBound.ToVector()).Grown(Slack);
+            }
+        }
+
+        return boxes.AsSpan(0, count);
+    }
+
+    private static bool Meets(ReadOnlySpan<Rect> obstacles, Vector2 from, Vector2 to)
+    {
+        var flight = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        foreach (ref readonly var obstacle in obstacles)
+        {
+            if (flight.Overlaps(obstacle))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Collides(Vector2 from, Vector2 to, LayerMask layers)
+    {
+        if (Query.Ray(from, (to - from).Unit(), Vector2.Distance(from, to), layers) is not { } hit)
         {
             return false;
         }

@@ -117,24 +117,18 @@ public sealed partial class ParticleSystem : Renderer
             return;
         }
 
-        var space = Settings.IsLocal ? Owner.DrawnPose : Pose.Identity;
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var sprites = Settings.Sprites;
+        if (sprites.Count == 1)
+        {
+            Draw(list, sprites[0], particles, only: null);
+            return;
+        }
 
         // Sprite by sprite, so that each is one batch.
-        for (var index = 0; index < Settings.Sprites.Count; index++)
+        for (var index = 0; index < sprites.Count; index++)
         {
-            var sprite = Settings.Sprites[index];
-            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
-            {
-                if (particle.SpriteIndex == index)
-                {
-                    var pose = particle.Placement(Settings, sprite.Size.X);
-                    var tint = particle.Color * Settings.TintAt(particle.Age / particle.Lifetime) * Color;
-                    list.Sprite(
-                        sprite,
-                        Settings.IsLocal ? space.Place(pose.Position, pose.Rotation, pose.Scale) : pose,
-                        Pixel.Tint(tint, IsAdditive));
-                }
-            }
+            Draw(list, sprites[index], particles, index);
         }
     }
 
@@ -175,15 +169,26 @@ public sealed partial class ParticleSystem : Renderer
 
     private void Move()
     {
-        var seconds = Clock.Delta;
-        var orbitCentre = Settings.IsLocal ? Vector2.Zero : Owner.Position;
+        // Most systems awake in a crowd are between particles; they need no flight worked out.
+        if (Count == 0)
+        {
+            return;
+        }
+
+        var flight = new Flight(Settings, Clock.Delta, Settings.IsLocal ? Vector2.Zero : Owner.Position);
+        var layers = Settings.CollidesWith | Settings.ReportsHitsOn;
+        if (layers != default)
+        {
+            MoveAndCollide(flight, layers);
+            return;
+        }
+
         var particles = CollectionsMarshal.AsSpan(_particles);
         var kept = 0;
         foreach (ref var particle in particles)
         {
-            var from = particle.Position;
-            particle.Fly(Settings, seconds, orbitCentre);
-            if (!Collides(from, particle.Position) && particle.Age < particle.Lifetime)
+            particle.Fly(flight);
+            if (particle.Age < particle.Lifetime)
             {
                 particles[kept++] = particle;
             }
@@ -191,6 +196,51 @@ public sealed partial class ParticleSystem : Renderer
 
         CollectionsMarshal.SetCount(_particles, kept);
     }
+
+    private void Draw(DrawList list, Sprite sprite, ReadOnlySpan<Particle> particles, int? only)
+    {
+        var settings = Settings;
+        var space = settings.IsLocal ? Owner.DrawnPose : Pose.Identity;
+        var (texture, area, width) = (sprite.Texture, sprite.Bounds, sprite.Size.X);
+
+        // The corner farthest from the pivot, at unit scale: a particle reaches no farther from its centre than this.
+        var reach = Vector2.Max(Vector2.Abs(area.Min), Vector2.Abs(area.Max));
+        var (sizeOverLife, alphaOverLife) = (settings.SizeOverLife, settings.AlphaOverLife);
+
+        // Most effects keep one tint for life, which needs no blending.
+        Color? steadyTint = settings.ColorOverLife.Count == 1 ? settings.ColorOverLife[0] : null;
+        foreach (ref readonly var particle in particles)
+        {
+            if (only is { } index && particle.SpriteIndex != index)
+            {
+                continue;
+            }
+
+            var life = particle.Age / particle.Lifetime;
+            var position = particle.Position;
+            var (right, scale) = particle.Placement(settings, sizeOverLife?.Evaluate(life) ?? 1, width);
+            if (settings.IsLocal)
+            {
+                (position, right, scale) = (space.ToWorld(position), Turned(space, right), space.Scale * scale);
+            }
+
+            // Most of the cost is in the tint and the corners; a particle off the screen needs neither.
+            if (list.MayShow(position, (reach * Vector2.Abs(scale)).Length()))
+            {
+                var tint = particle.Color * (steadyTint switch
+                {
+                    null => settings.TintAt(life),
+                    { } steady when alphaOverLife is not null => steady with { A = steady.A * alphaOverLife.Evaluate(life) },
+                    { } steady => steady,
+                }) * Color;
+                list.Quad(texture, area, Rect.Unit, position, right, scale, Pixel.Tint(tint, IsAdditive));
+            }
+        }
+    }
+
+    // A mirrored space turns its particles the other way.
+    private static Vector2 Turned(in Pose space, Vector2 right) =>
+        (space.Handedness < 0 ? right with { Y = -right.Y } : right).RotatedBy(space.Right);
 
     private void Emit()
     {
@@ -200,6 +250,9 @@ public sealed partial class ParticleSystem : Renderer
         _lastPosition = pose.Position;
 
         var (burst, stream) = _emission.Advance(Clock.Delta, travel.Length());
+
+        // One growth for a big burst, not a copy at every doubling.
+        _particles.EnsureCapacity(Count + burst + stream);
         for (var i = 0; i < stream; i++)
         {
             Add(pose with { Position = pose.Position - (travel * i / stream) }, sector: (0, 1));

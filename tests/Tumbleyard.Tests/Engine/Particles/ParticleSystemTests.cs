@@ -78,6 +78,131 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Every_particle_hits_what_its_flight_crosses_however_thin_and_however_far_from_the_rest()
+    {
+        using var field = new TestField();
+
+        // Slats end to end, thinner than a frame's flight, so that no particle is ever inside one.
+        for (var i = 0; i < 10; i++)
+        {
+            field.AddDummy(new(-9 + (2 * i), 3), new(2, 0.1f));
+        }
+
+        var listener = field.Add(new Listener(), new(0, 8));
+        var rain = listener.Owner.AddParticles(new ParticleSettings
+        {
+            Burst = 40,
+            Area = new(19, 0),
+            Direction = -90,
+            Spread = 0,
+            Speed = 420,
+            Lifetime = 5,
+            CollidesWith = Layers.Ground,
+            ReportsHitsOn = Layers.Damageable,
+        });
+
+        field.Wait(frames: 2);
+
+        var hits = listener.Reports.SelectMany(report => report).ToList();
+        Assert.Equal(40, hits.Count);
+        Assert.All(hits, hit => Assert.Equal(3.05f, hit.Point.Y, 0.01f));
+        Assert.Equal(10, hits.Select(hit => hit.Collider.Owner).Distinct().Count());
+        Assert.Equal(0, rain.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_particle_born_inside_something_hits_it_where_it_starts(float speed)
+    {
+        using var field = new TestField();
+        var box = field.AddDummy(new(0, 3), new(2, 2));
+        var listener = field.Add(new Listener(), new(0.3f, 3.2f));
+        var puff = listener.Owner.AddParticles(new ParticleSettings
+        {
+            Burst = 3,
+            Speed = speed,
+            Lifetime = 5,
+            ReportsHitsOn = Layers.Damageable,
+        });
+
+        field.Wait(frames: 2);
+
+        var hits = Assert.Single(listener.Reports);
+        Assert.Equal(3, hits.Count);
+        Assert.All(hits, hit => Assert.Equal((box.Owner, 0.3f, 3.2f), (hit.Collider.Owner, hit.Point.X, hit.Point.Y)));
+        Assert.Equal(0, puff.Count);
+    }
+
+    [Theory]
+    [InlineData("square", 0.8f, true)]
+    [InlineData("square", 1.2f, false)]
+    [InlineData("wide", 2.5f, true)]
+    [InlineData("turned", 1.3f, true)]
+    [InlineData("stretched", 2.5f, true)]
+    [InlineData("growing", 1.3f, true)]
+    [InlineData("local and mirrored", 0.8f, true)]
+    public void A_particle_that_only_overhangs_the_edge_of_the_screen_is_still_drawn(string shape, float beyond, bool isDrawn)
+    {
+        using var run = new TestRun(scene => scene.AddChild("camera").Add(new Camera()));
+        var square = new ParticleSettings { Burst = 1, Spread = 0, Lifetime = 9, Size = 2 };
+        var settings = shape switch
+        {
+            "wide" => square with { Aspect = new(3, 1) },
+            "turned" => square with { Rotation = 45 },
+            "stretched" => square with { FacesMotion = true, Speed = 10, Stretch = 0.4f },
+            "growing" => square with { Size = 1, SizeOverLife = Curve.Constant(3) },
+            "local and mirrored" => square with { Size = 1, IsLocal = true },
+            _ => square,
+        };
+        var system = run.Add(new ParticleSystem(settings), new(Camera.Main.View.Max.X + beyond, 0));
+        system.Owner.LocalScale = shape == "local and mirrored" ? new(-2, 2) : Vector2.One;
+
+        run.Wait(frames: 1);
+
+        Assert.Equal(isDrawn ? 4 : 0, run.Run.DrawList.Vertices.Length);
+    }
+
+    [Fact]
+    public void Particles_are_drawn_where_their_poses_put_them()
+    {
+        using var run = new TestRun(scene => scene.AddChild("camera").Add(new Camera()));
+        var once = new ParticleSettings { Burst = 1, Spread = 0, Lifetime = 9 };
+        var still = once with { Size = 2, Offset = new(1, 0.5f), Rotation = 40, IsLocal = true };
+        var local = run.Add(new ParticleSystem(still), new(2, 1));
+        (local.Owner.Rotation, local.Owner.LocalScale) = (25, new(-1.5f, 1));
+        run.Add(new ParticleSystem(once with { Direction = 30, Speed = 5, Stretch = 0.1f, FacesMotion = true }), new(-2, -1));
+
+        run.Wait(frames: 1);
+
+        var localPose = local.Owner.DrawnPose.Place(new(1, 0.5f), 40, new(2, 2));
+        var dartingPose = new Pose(new(-2, -1), 30, new(1.5f, 1));
+        Assert.Equal(
+            Corners(localPose).Concat(Corners(dartingPose)),
+            run.Run.DrawList.Vertices.ToArray().Select(vertex => vertex.Position),
+            (expected, drawn) => Vector2.Distance(expected, drawn) < 0.01f);
+
+        // Round the unit square from its lower left, as a sprite is drawn.
+        static IEnumerable<Vector2> Corners(Pose pose) =>
+            new Vector2[] { new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f), new(-0.5f, 0.5f) }
+                .Select(corner => Camera.Main.WorldToScreen(pose.ToWorld(corner)));
+    }
+
+    [Fact]
+    public void Each_sprite_of_a_system_is_one_batch()
+    {
+        using var run = new TestRun(scene => scene.AddChild("camera").Add(new Camera()));
+        Sprite[] sprites = [Sprite.White, Sprite.White with { Texture = new Texture(1, 1, () => [Pixel.From(Color.Red)]) }];
+        run.Add(new ParticleSystem(new() { Burst = 30, Lifetime = 9, Sprites = sprites }));
+
+        run.Wait(frames: 1);
+
+        var batches = run.Run.DrawList.Batches.ToArray();
+        Assert.Equal(sprites.Select(sprite => sprite.Texture), batches.Select(batch => batch.Texture));
+        Assert.Equal(30 * 6, batches.Sum(batch => batch.IndexCount));
+    }
+
+    [Fact]
     public void A_trail_is_even_skips_teleports_and_outlives_its_object()
     {
         using var run = new TestRun();
