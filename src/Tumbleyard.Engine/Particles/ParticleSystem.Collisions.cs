@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using nkast.Aether.Physics2D.Collision;
 
 namespace Tumbleyard.Engine.Particles;
 
@@ -11,9 +10,6 @@ public sealed partial class ParticleSystem
     // Scratch for one system's flights at a time; rehearsals run on threads of their own.
     [ThreadStatic]
     private static Vector2[]? t_starts;
-
-    [ThreadStatic]
-    private static Rect[]? t_obstacles;
 
     private readonly List<ParticleHit> _hits = [];
 
@@ -48,7 +44,9 @@ public sealed partial class ParticleSystem
             high = Vector2.Max(high, Vector2.Max(from, particle.Position));
         }
 
-        var obstacles = Near(new Rect(low, high), layers);
+        var world = Run.Current.Physics;
+        world.Flush();
+        var obstacles = CollectionsMarshal.AsSpan(world.Finder.SearchBoxes(new Rect(low, high).Grown(Slack), layers));
         var kept = 0;
         for (var i = 0; i < particles.Length; i++)
         {
@@ -67,36 +65,12 @@ public sealed partial class ParticleSystem
     private static T[] Scratch<T>(ref T[]? buffer, int length) =>
         buffer is { } held && held.Length >= length ? held : buffer = new T[Math.Max(length, 2 * (buffer?.Length ?? 32))];
 
-    /// <summary>
-    /// The boxes by which the solver finds what may lie in an area. A ray or a point query passes over all that lies outside
-    /// them, so a flight that meets none of them hits nothing.
-    /// </summary>
-    private static ReadOnlySpan<Rect> Near(Rect area, LayerMask layers)
-    {
-        var world = Run.Current.Physics;
-        world.Flush();
-        var tree = (DynamicTreeBroadPhase)world.Solver.ContactManager.BroadPhase;
-        var boxes = Scratch(ref t_obstacles, 0);
-        var count = 0;
-        foreach (var fixture in world.Finder.Near(area.Grown(Slack), layers))
-        {
-            for (var i = 0; i < fixture.ProxyCount; i++)
-            {
-                tree.GetFatAABB(fixture.Proxies[i].ProxyId, out var box);
-                boxes = Scratch(ref t_obstacles, count + 1);
-                boxes[count++] = new Rect(box.LowerBound.ToVector(), box.UpperBound.ToVector()).Grown(Slack);
-            }
-        }
-
-        return boxes.AsSpan(0, count);
-    }
-
     private static bool Meets(ReadOnlySpan<Rect> obstacles, Vector2 from, Vector2 to)
     {
         var flight = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
         foreach (ref readonly var obstacle in obstacles)
         {
-            if (flight.Overlaps(obstacle))
+            if (flight.Overlaps(obstacle.Grown(Slack)))
             {
                 return true;
             }

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Tumbleyard.Engine.Physics;
@@ -7,6 +8,7 @@ internal sealed class FixtureFinder
 {
     private readonly World _solver;
     private readonly List<Fixture> _near = new(128);
+    private readonly List<Rect> _boxes = new(128);
     private readonly QueryReportFixtureDelegate _collect;
     private readonly RayCastReportFixtureDelegate _keepNearest;
     private LayerMask _mask;
@@ -28,6 +30,26 @@ internal sealed class FixtureFinder
         (_mask, _ignored) = (mask, ignored);
         _solver.QueryAABB(_collect, area.ToNative());
         return _near;
+    }
+
+    /// <summary>
+    /// The boxes by which the solver finds the pieces that may overlap an area. Rays and point queries pass over all that lies
+    /// outside them. The list is reused by the next search.
+    /// </summary>
+    public List<Rect> SearchBoxes(Rect area, LayerMask mask)
+    {
+        _boxes.Clear();
+        var tree = (DynamicTreeBroadPhase)_solver.ContactManager.BroadPhase;
+        foreach (var fixture in Near(area, mask))
+        {
+            for (var i = 0; i < fixture.ProxyCount; i++)
+            {
+                tree.GetFatAABB(fixture.Proxies[i].ProxyId, out var box);
+                _boxes.Add(new Rect(box.LowerBound.ToVector(), box.UpperBound.ToVector()));
+            }
+        }
+
+        return _boxes;
     }
 
     /// <summary>The first surface that a ray enters. A shape in which it starts is passed over.</summary>
