@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumbleyard.Tests.Engine.Storage;
 
 public sealed class PreferencesTests
@@ -55,5 +57,60 @@ public sealed class PreferencesTests
 
         Assert.Equal(LogLevel.Warning, Assert.Single(run.Log).Level);
         Assert.Equal(3, Preferences.Current.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_hundred_kills_while_saving_lose_nothing_that_was_saved_before()
+    {
+        using var folder = new TemporaryFolder();
+        string[] kept = [Preferences.FileName, Preferences.FileName + ".tmp"];
+        var random = new Random(7);
+        var count = 0;
+        var killsInsideASave = 0;
+        for (var kill = 1; kill <= 100; kill++)
+        {
+            using var child = StartSaving(folder.Path);
+            var first = child.StandardOutput.ReadLine() ?? child.StandardError.ReadToEnd();
+            Assert.Equal($"saved {count + 1}", first);
+
+            // A save takes about a millisecond and fills most of the child's time, so this lands in one of the next few.
+            var until = Stopwatch.GetTimestamp() + (random.Next(0, 5000) * Stopwatch.Frequency / 1_000_000);
+            while (Stopwatch.GetTimestamp() < until)
+            {
+            }
+
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+            var confirmed = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Prepend(first)
+                .Max(line => int.Parse(line["saved ".Length..]));
+            Assert.Equal(string.Empty, child.StandardError.ReadToEnd());
+            killsInsideASave += File.Exists(folder[kept[1]]) ? 1 : 0;
+
+            Assert.All(Directory.GetFiles(folder.Path), file => Assert.Contains(Path.GetFileName(file), kept));
+            using var run = new TestRun(options: folder.Options);
+            Assert.Empty(run.Log);
+            count = Preferences.Current.GetInt("count");
+
+            // The round after the last confirmed one may have been saved, but not printed.
+            Assert.InRange(count, confirmed, confirmed + 1);
+            Assert.Equal(count % 97, Preferences.Current.GetText("tail").Length);
+            Assert.All(Enumerable.Range(1, count), round => Assert.Equal(round, Preferences.Current.GetInt($"round-{round}")));
+        }
+
+        // Otherwise the kills fell between saves, and proved little.
+        Assert.InRange(killsInsideASave, 20, 100);
+    }
+
+    /// <summary>A process that saves preferences in a loop until it is killed, printing "saved N" after each round.</summary>
+    private static Process StartSaving(string folder)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Tumbleyard.SaveTarget.dll"), folder },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        return Process.Start(start)!;
     }
 }
