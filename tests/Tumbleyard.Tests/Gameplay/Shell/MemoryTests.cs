@@ -1,5 +1,6 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Playtest.Driving;
@@ -51,6 +52,50 @@ public sealed class MemoryTests
             test.Run.Audio.Mix(new float[AudioClip.SampleRate]);
             player.Wait(0.3f);
             return (test.Run.Scenes.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
+        }
+    }
+
+    [Fact]
+    public void Half_an_hour_of_play_with_a_reset_each_minute_keeps_the_heap_that_five_resets_left()
+    {
+        // Sounds are made on first play and then kept for every run. The game makes them all behind its loading overlay.
+        Parallel.ForEach(SoundLibrary.Clips, clip => clip.Preload());
+        using var test = new TestRun(TumbleyardGame.Definition) { FrameRate = 10 };
+        var player = new Player(test.Run, test.FrameRate);
+        player.Play();
+
+        // A hero's controls take the palette's place until the hero leaves.
+        var entries = Catalogue.Entries.Where(entry => entry.Gesture != Gesture.Steer).ToList();
+        var uses = 0;
+        var resets = 0;
+        long afterFive = 0;
+        while (resets < 30)
+        {
+            if (Clock.Now < (resets + 1) * 60)
+            {
+                player.Use(entries[uses++ % entries.Count].ItemName);
+                player.Wait(1);
+                continue;
+            }
+
+            // Back on the field first, past any advert that covers it.
+            player.Play();
+            player.Press("resetButton");
+            player.Play();
+            if (++resets == 5)
+            {
+                afterFive = Heap();
+            }
+        }
+
+        Assert.InRange(Heap(), 0, afterFive * 1.1);
+
+        long Heap()
+        {
+            // A voice holds its source until the host has pulled its end.
+            test.Run.Audio.Mix(new float[AudioClip.SampleRate]);
+            player.Wait(0.3f);
+            return GC.GetTotalMemory(forceFullCollection: true);
         }
     }
 
