@@ -1,6 +1,5 @@
 using Tumbleyard.Content;
 using Tumbleyard.Content.Items;
-using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Playtest.Driving;
@@ -48,19 +47,17 @@ public sealed class MemoryTests
 
         (int Objects, long Heap) Measure()
         {
-            // A voice holds its source until the host has pulled its end.
-            test.Run.Audio.Mix(new float[AudioClip.SampleRate]);
-            player.Wait(0.3f);
-            return (test.Run.Scenes.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
+            var heap = SettledHeap(test, player);
+            return (test.Run.Scenes.Roots.Sum(Count), heap);
         }
     }
 
     [Fact]
     public void Half_an_hour_of_play_with_a_reset_each_minute_keeps_the_heap_that_five_resets_left()
     {
-        // Sounds are made on first play and then kept for every run. The game makes them all behind its loading overlay.
-        Parallel.ForEach(SoundLibrary.Clips, clip => clip.Preload());
-        using var test = new TestRun(TumbleyardGame.Definition) { FrameRate = 10 };
+        // As in the game, pictures and sounds are made behind the loading overlay, not on first use.
+        var options = new RunOptions { Preloading = Preloading.Blocking };
+        using var test = new TestRun(TumbleyardGame.Definition, options) { FrameRate = 10 };
         var player = new Player(test.Run, test.FrameRate);
         player.Play();
 
@@ -84,19 +81,11 @@ public sealed class MemoryTests
             player.Play();
             if (++resets == 5)
             {
-                afterFive = Heap();
+                afterFive = SettledHeap(test, player);
             }
         }
 
-        Assert.InRange(Heap(), 0, afterFive * 1.1);
-
-        long Heap()
-        {
-            // A voice holds its source until the host has pulled its end.
-            test.Run.Audio.Mix(new float[AudioClip.SampleRate]);
-            player.Wait(0.3f);
-            return GC.GetTotalMemory(forceFullCollection: true);
-        }
+        Assert.InRange(SettledHeap(test, player), 0, afterFive * 1.1);
     }
 
     [Fact]
@@ -116,6 +105,14 @@ public sealed class MemoryTests
             test.Wait(frames: 1);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }).Order().ElementAt(30);
+    }
+
+    private static long SettledHeap(TestRun test, Player player)
+    {
+        // A voice holds its source until the host has pulled its end.
+        test.Run.Audio.Mix(new float[AudioClip.SampleRate]);
+        player.Wait(0.3f);
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     private static int Count(SceneObject root) => 1 + root.Children.Sum(Count);
