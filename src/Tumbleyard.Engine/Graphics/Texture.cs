@@ -59,9 +59,21 @@ public sealed class Texture
         Apply();
     }
 
+    /// <summary>The pixels, copied to be painted on.</summary>
+    /// <remarks>
+    /// A copy lives as long as its limb, seconds or minutes: long enough to be carried up through the young generations,
+    /// collection after collection, if it started there. The pinned heap, which no collection moves, spares them that.
+    /// </remarks>
+    public Pixel[] CopyPixels()
+    {
+        var copy = GC.AllocateUninitializedArray<Pixel>(Width * Height, pinned: true);
+        Pixels.CopyTo(copy);
+        return copy;
+    }
+
     public Texture Copy()
     {
-        var pixels = Pixels.ToArray();
+        var pixels = CopyPixels();
         return new Texture(Width, Height, () => pixels) { IsPointFiltered = IsPointFiltered, Repeats = Repeats };
     }
 

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -14,6 +15,7 @@ public abstract class Collider : PhysicsComponent
     private NativeBody? _host;
     private Pose _poseOnBody;
     private bool _needsRebuild;
+    private DistanceProxy[]? _proxies;
 
     private protected Collider()
     {
@@ -74,6 +76,13 @@ public abstract class Collider : PhysicsComponent
     internal Rect Extent { get; private set; }
 
     internal Vector2 LastMove => _carrier?.LastMove ?? Vector2.Zero;
+
+    /// <summary>A piece as the solver's distance tests take it. Made on first use and kept: making one allocates.</summary>
+    internal DistanceProxy ProxyOf(Fixture piece)
+    {
+        _proxies ??= [.. Fixtures.Select(static fixture => new DistanceProxy(fixture.Shape, 0))];
+        return _proxies[Fixtures.IndexOf(piece)];
+    }
 
     /// <summary>The point of the collider nearest to a point: the point itself when it lies inside.</summary>
     public Vector2 ClosestPoint(Vector2 point)
@@ -166,6 +175,7 @@ public abstract class Collider : PhysicsComponent
         _host.WakeWithNeighbours();
         Fixtures.ForEach(_host.Remove);
         Fixtures.Clear();
+        _proxies = null;
         World.Triggers.Remove(this);
         if (_carrier is null)
         {

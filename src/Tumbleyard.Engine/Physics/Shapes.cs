@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Transform = nkast.Aether.Physics2D.Common.Transform;
@@ -11,6 +12,14 @@ internal static class Shapes
     {
         shape.ComputeAABB(out var box, ref transform, 0);
         return new Rect(box.LowerBound.ToVector(), box.UpperBound.ToVector());
+    }
+
+    /// <summary>Whether two pieces touch. The solver's own test makes both proxies anew each time, which allocates.</summary>
+    public static bool Overlap(in DistanceProxy a, in Transform placeA, in DistanceProxy b, in Transform placeB)
+    {
+        var input = new DistanceInput { ProxyA = a, ProxyB = b, TransformA = placeA, TransformB = placeB, UseRadii = true };
+        Distance.ComputeDistance(out var output, out _, input);
+        return output.Distance < 10 * nkast.Aether.Physics2D.Settings.Epsilon;
     }
 
     public static bool Contains(Fixture fixture, Vector2 point)

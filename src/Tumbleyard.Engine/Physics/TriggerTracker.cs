@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Tumbleyard.Engine.Physics;
@@ -32,8 +31,13 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
                 Find(piece, longestMove);
             }
 
+            // Not UnionWith, which would take the list as a sequence and box its enumerator.
             _wasFound.Clear();
-            _wasFound.UnionWith(trigger.OverlapList);
+            foreach (var other in trigger.OverlapList)
+            {
+                _wasFound.Add(other);
+            }
+
             foreach (var other in _found)
             {
                 if (!_wasFound.Contains(other))
@@ -82,13 +86,14 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
             return true;
         }
 
+        var (proxy, otherProxy) = (piece.Collider().ProxyOf(piece), other.Collider().ProxyOf(other));
         var samples = 1 + (int)(move.Length() / SweepStride);
         var end = here.p;
         for (var i = 0; i < samples; i++)
         {
             var back = move * i / samples;
             here.p = end - back.ToNative();
-            if (box.Moved(-back).Overlaps(otherBox) && Collision.TestOverlap(piece.Shape, 0, other.Shape, 0, ref here, ref there))
+            if (box.Moved(-back).Overlaps(otherBox) && Shapes.Overlap(proxy, here, otherProxy, there))
             {
                 return true;
             }

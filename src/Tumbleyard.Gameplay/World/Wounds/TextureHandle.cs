@@ -151,7 +151,7 @@ public sealed class TextureHandle : Component
 
         // Most limbs are never wounded, so the pixels are copied only when the first brush reads them.
         var working = _image.Texture;
-        cloneTexture = new Texture(working.Width, working.Height, () => working.Pixels.ToArray()) { IsPointFiltered = true };
+        cloneTexture = new Texture(working.Width, working.Height, working.CopyPixels) { IsPointFiltered = true };
         if (maskedTexture.Repeats)
         {
             Log.Warning("wrapMode must be Clamp");

@@ -125,6 +125,32 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_round_trigger_full_of_bodies_keeps_finding_them_without_allocating()
+    {
+        using var run = new TestRun(Field.AddTo);
+        var balls = Enumerable.Range(0, 8).Select(i => Ball(new Vector2((i * 0.6f) - 2.1f, 0.25f))).ToList();
+        var listener = new Listener();
+        var pool = SceneObject.Spawn("Pool", pool =>
+        {
+            pool.Layer = Layers.Zone;
+            pool.AddCircle(3, isTrigger: true);
+            pool.Add(listener);
+        });
+        run.Wait(1);
+
+        var steps = Enumerable.Range(0, 30).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Wait(frames: 1);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).Order().ToList();
+
+        Assert.Equal(balls, listener.Triggers.Select(collider => collider.Owner).OrderBy(ball => ball.Position.X));
+        Assert.Equal(balls, pool.Require<CircleCollider>().Overlaps.Select(collider => collider.Owner).OrderBy(ball => ball.Position.X));
+        Assert.Equal(0, steps[15]);
+    }
+
+    [Fact]
     public void A_ray_hits_the_nearest_collider_on_its_layers_or_the_one_it_starts_in()
     {
         using var run = new TestRun(Field.AddTo);
