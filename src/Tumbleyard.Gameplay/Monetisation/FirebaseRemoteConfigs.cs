@@ -111,6 +111,7 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
 
     protected override void OnInitialize()
     {
+        base.OnInitialize();
         _ = InitFirebase();
         SetupDay();
     }

@@ -32,6 +32,13 @@ public sealed class ItemSelectButton : UISelectedButtton
     public override void ButtonClicked()
     {
         base.ButtonClicked();
+
+        // Before the advert's answer, which can come at once.
+        if (dat.reward)
+        {
+            GoogleFirebase.instance?.LogRewardItem(dat.itemName);
+        }
+
         if (IsLocked)
         {
             AdManager.Required.ShowReward(dat.reward ? OnRewardAnswer : OnTrackerAnswer);
@@ -39,11 +46,6 @@ public sealed class ItemSelectButton : UISelectedButtton
         else
         {
             ItemUiManager.Required.SelectedItem(dat);
-        }
-
-        if (dat.reward)
-        {
-            GoogleFirebase.instance?.LogRewardItem(dat.itemName);
         }
     }
 
@@ -63,8 +65,7 @@ public sealed class ItemSelectButton : UISelectedButtton
     {
         if (success)
         {
-            LevelConfiguration.Required.AddRwUnlock(dat.itemName);
-            ShowUnlocked();
+            Unlock(() => LevelConfiguration.Required.AddRwUnlock(dat.itemName));
         }
     }
 
@@ -72,16 +73,16 @@ public sealed class ItemSelectButton : UISelectedButtton
     {
         if (success)
         {
-            SessionUnlockTracker.IfExists?.UnlockInSession(dat.itemName);
-            ShowUnlocked();
+            Unlock(() => SessionUnlockTracker.IfExists?.UnlockInSession(dat.itemName));
             GoogleFirebase.instance?.LogRewardItem(dat.itemName);
         }
     }
 
     // An advert may answer after this button, or its whole scene, is gone.
-    private void ShowUnlocked()
+    private void Unlock(Action record)
     {
         rewardIconObject.IfPresent()?.SetActive(false);
+        record();
         ItemUiManager.IfExists?.SelectedItem(dat);
         ToastMessageLogger.IfExists?.LogMessage("Reward Success!", Color.Green);
     }
