@@ -102,6 +102,77 @@ public sealed class RopeTests
         Assert.Equal(isCut, target.IsRemoved);
     }
 
+    [Fact]
+    public void A_weight_hangs_below_the_chain_end_and_a_pin_moves_only_while_it_is_held()
+    {
+        using var run = new TestRun();
+        var end = new Template("Chain end", end => end.AddBody(type: BodyType.Static)).Spawn(Hook).Require<Body>();
+        var weight = new Template("Weight", weight =>
+        {
+            weight.AddBody();
+            weight.Add(new Weight());
+        }).Spawn(Hook + new Vector2(1, -1));
+        weight.Require<Weight>().ConnectRopeEnd(end);
+
+        var rope = SceneObject.Spawn("Rope");
+        var pin = new Template("Pin", pin =>
+        {
+            pin.AddBody(type: BodyType.Static);
+            pin.Add(new DragablePin { Rope = rope });
+        }).Spawn(new Vector2(5, 20));
+        run.Wait(frames: 1);
+        pin.Require<DragablePin>().BeginGrab(pin.Position);
+        run.Wait(0.5f);
+        var held = pin.Position;
+        pin.Require<DragablePin>().EndGrab(pin.Position);
+        run.Wait(0.5f);
+
+        Assert.Equal(0, Vector2.Distance(Hook - new Vector2(0, 0.6f), weight.Position), 0.02f);
+        Assert.True(held.Y < 19, "a held pin falls");
+        Assert.Equal(held.Y, pin.Position.Y, 0.05f);
+        Assert.Equal(BodyType.Static, pin.Body!.Type);
+
+        pin.Remove();
+        run.Wait(frames: 2);
+        Assert.True(rope.IsRemoved);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Parts_under_an_ignoring_object_pass_through_each_other_and_a_wheel_tells_of_each_strike(bool ignores)
+    {
+        using var run = new TestRun();
+        new Template("Floor", floor => floor.AddBox(new Vector2(20, 1))).Spawn(new Vector2(0, -0.5f));
+        var strikes = 0;
+        var cart = SceneObject.Spawn("Cart", cart =>
+        {
+            if (ignores)
+            {
+                cart.Add(new IgnoreCollisions2D());
+            }
+
+            foreach (var name in new[] { "Wheel", "Axle" })
+            {
+                cart.AddChild(name, new Vector2(name == "Wheel" ? 0 : 0.2f, 3), part =>
+                {
+                    part.AddBody().GravityScale = 0;
+                    part.AddCircle(0.5f);
+                });
+            }
+        });
+        var (wheel, axle) = (cart.Children[0], cart.Children[1]);
+        wheel.Add(new WheelJoint()).OnWheelCollision += () => strikes++;
+
+        run.Wait(0.5f);
+        Assert.Equal(ignores ? 0.2f : 1, Vector2.Distance(wheel.Position, axle.Position), 0.05f);
+        Assert.Equal(ignores ? 0 : 1, strikes);
+
+        wheel.Body!.Velocity = new Vector2(0, -10);
+        run.Wait(0.5f);
+        Assert.Equal(ignores ? 1 : 2, strikes);
+    }
+
     private static (Body Load, Body Hook) Hang(Rope rope, Vector2 below)
     {
         var hook = new Template("Hook", hook => hook.AddBody(type: BodyType.Static)).Spawn(Hook).Require<Body>();
