@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Tumbleyard.Engine.Physics;
@@ -67,7 +68,7 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
         _begun.Clear();
     }
 
-    private static bool MetOnTheWay(Fixture piece, Fixture other, bool fillsBox)
+    private static bool MetOnTheWay(Fixture piece, in DistanceProxy proxy, Fixture other, bool fillsBox)
     {
         var move = piece.Collider().LastMove - other.Collider().LastMove;
         var there = other.Body.GetTransform();
@@ -86,7 +87,7 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
             return true;
         }
 
-        var (proxy, otherProxy) = (piece.Collider().ProxyOf(piece), other.Collider().ProxyOf(other));
+        var otherProxy = other.Collider().ProxyOf(other);
         var samples = 1 + (int)(move.Length() / SweepStride);
         var end = here.p;
         for (var i = 0; i < samples; i++)
@@ -105,6 +106,7 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
     private void Find(Fixture piece, float longestMove)
     {
         var trigger = piece.Collider();
+        var proxy = trigger.ProxyOf(piece);
         var box = Shapes.Bounds(piece.Shape, piece.Body.GetTransform());
         var reach = box.Grown(trigger.LastMove.Length() + longestMove);
 
@@ -116,7 +118,7 @@ internal sealed class TriggerTracker(LayerTable layers, FixtureFinder finder)
             var other = candidate.Collider();
             var isKin = candidate.Body == piece.Body
                 || (piece.CollisionGroup != 0 && piece.CollisionGroup == candidate.CollisionGroup);
-            if (!isKin && !trigger.Ignores(other) && !_isFound.Contains(other) && MetOnTheWay(piece, candidate, fillsBox))
+            if (!isKin && !trigger.Ignores(other) && !_isFound.Contains(other) && MetOnTheWay(piece, proxy, candidate, fillsBox))
             {
                 _found.Add(other);
                 _isFound.Add(other);
