@@ -6,17 +6,19 @@ internal abstract class DiscBrush
     private const float FaintestAlpha = 0.01f;
 
     /// <summary>A disc of no radius paints nothing.</summary>
-    public void Paint(Texture texture, (int X, int Y) centre, int radius)
+    /// <returns>How many pixels it looked at.</returns>
+    public int Paint(Texture texture, (int X, int Y) centre, int radius)
     {
         if (radius <= 0)
         {
-            return;
+            return 0;
         }
 
         var chance = Dice.Rules.Fork();
         var width = texture.Width;
         var pixels = texture.Pixels;
         var (bottom, top) = (Math.Max(0, centre.Y - radius), Math.Min(texture.Height - 1, centre.Y + radius));
+        var looked = 0;
         for (var y = bottom; y <= top; y++)
         {
             // A blast is often wider than the limb, and much of the limb's picture is clear: both are passed by cheaply.
@@ -24,6 +26,7 @@ internal abstract class DiscBrush
             var reach = (int)MathF.Sqrt((radius * radius) - (dy * dy)) + 1;
             var row = pixels.Slice(y * width, width);
             var (left, right) = (Math.Max(0, centre.X - reach), Math.Min(width - 1, centre.X + reach));
+            looked += Math.Max(0, right - left + 1);
             for (var x = left; x <= right; x++)
             {
                 ref var pixel = ref row[x];
@@ -40,6 +43,8 @@ internal abstract class DiscBrush
                 }
             }
         }
+
+        return looked;
     }
 
     /// <summary>The new colour of a pixel that lies <paramref name="distance"/> radii from the centre.</summary>

@@ -27,6 +27,9 @@ public sealed class TextureHandle : Component
     public bool updatePolygonCollider;
     public Template? bodyFirePrefab;
 
+    // Torn wounds for which the frame had no painting left, oldest first.
+    private readonly Queue<(TornWound Wound, (int X, int Y) Centre, int Radius)> _waitingWounds = [];
+
     private bool _isRebuildPending;
 
     public static Sprite? poisonRootTexture => Resources.Load<Sprite>(RootStampPath);
@@ -93,7 +96,7 @@ public sealed class TextureHandle : Component
             return;
         }
 
-        Burn.Brush.Paint(cloneTexture, World2Pixel(worldPos), Dice.Range(10, 15));
+        _ = Burn.Brush.Paint(cloneTexture, World2Pixel(worldPos), Dice.Range(10, 15));
         ShowPainting();
         bodyFirePrefab ??= Resources.Load<Template>(BodyFirePath);
         if (bodyFirePrefab is not null)
@@ -162,6 +165,7 @@ public sealed class TextureHandle : Component
     {
         CancelWaits();
         _isRebuildPending = false;
+        _waitingWounds.Clear();
     }
 
     private static float Gray(Color colour) => (colour.R + colour.G + colour.B) / 3;
@@ -170,9 +174,35 @@ public sealed class TextureHandle : Component
 
     private void Tear(TornWound wound, (int X, int Y) centre, int radius)
     {
-        wound.Paint(cloneTexture, centre, radius);
-        ShowPainting();
-        TryUpdateColliderSafely();
+        _waitingWounds.Enqueue((wound, centre, radius));
+        if (_waitingWounds.Count == 1)
+        {
+            PaintWaitingWounds();
+        }
+    }
+
+    /// <summary>Paints the waiting wounds in order, as many as the frame allows, and the rest in the frames after.</summary>
+    private void PaintWaitingWounds()
+    {
+        var budget = PaintBudget.OfFrame;
+        var hasPainted = false;
+        while (_waitingWounds.Count > 0 && (budget.HasRoom || !IsRunning))
+        {
+            var (wound, centre, radius) = _waitingWounds.Dequeue();
+            budget.Spend(wound.Paint(cloneTexture, centre, radius));
+            hasPainted = true;
+        }
+
+        if (hasPainted)
+        {
+            ShowPainting();
+            TryUpdateColliderSafely();
+        }
+
+        if (_waitingWounds.Count > 0)
+        {
+            NextFrame().OnCompleted(PaintWaitingWounds);
+        }
     }
 
     private void ShowPainting()

@@ -130,6 +130,30 @@ public sealed class TextureHandleTests : IDisposable
         Assert.Equal(colliders, seen.Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Wounds_past_a_frames_painting_wait_for_the_frames_after(bool staysOn)
+    {
+        // Each tears about 3,800 pixels of the left part. A blade through a heap brings hundreds in one frame.
+        for (var blow = 0; blow < 60; blow++)
+        {
+            _limb.DrawRedWound((-100, 48), 140);
+        }
+
+        _limb.DrawYellowWound((80, 48), 10);
+        Assert.Equal(Skin, At(80, 48));
+
+        _limb.Enabled = staysOn;
+        _run.Wait(frames: 6);
+
+        // A limb switched off forgets what waited, and takes the next wound at once.
+        Assert.Equal(staysOn, At(80, 48) != Skin);
+        _limb.Enabled = true;
+        _limb.DrawYellowWound((80, 48), 10);
+        Assert.NotEqual(Skin, At(80, 48));
+    }
+
     [Fact]
     public void Fire_chars_a_patch_and_burns_there_for_a_while()
     {
@@ -156,6 +180,8 @@ public sealed class TextureHandleTests : IDisposable
 
         Assert.InRange(Where(pixel => pixel.A > 0).Count, 300, Side * Side);
     }
+
+    private Pixel At(int x, int y) => _limb.spriteTexture.Pixels[(y * Side) + x];
 
     private static float FromCentre((int X, int Y) at) => new Vector2(at.X - 48, at.Y - 48).Length();
 
