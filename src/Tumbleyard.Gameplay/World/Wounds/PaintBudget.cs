@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tumbleyard.Gameplay.World.Wounds;
 
 /// <summary>How many pixels wounds may still repaint in the current frame.</summary>
@@ -9,8 +7,6 @@ internal sealed class PaintBudget
     // About 4 ms of painting.
     private const int PixelsPerFrame = 100_000;
 
-    private static readonly ConditionalWeakTable<Run, PaintBudget> OfRuns = [];
-
     private long _frame = -1;
     private int _left;
 
@@ -18,7 +14,7 @@ internal sealed class PaintBudget
     {
         get
         {
-            var budget = OfRuns.GetOrCreateValue(Run.Current);
+            var budget = Run.Local<PaintBudget>();
             if (budget._frame != Clock.Frame)
             {
                 (budget._frame, budget._left) = (Clock.Frame, PixelsPerFrame);
