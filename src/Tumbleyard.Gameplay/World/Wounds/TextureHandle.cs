@@ -201,7 +201,18 @@ public sealed class TextureHandle : Component
 
         if (_waitingWounds.Count > 0)
         {
-            NextFrame().OnCompleted(PaintWaitingWounds);
+            NextFrame().OnCompleted(() =>
+            {
+                // A picture killed while they waited takes none of them.
+                if (isTextureAlive)
+                {
+                    PaintWaitingWounds();
+                }
+                else
+                {
+                    _waitingWounds.Clear();
+                }
+            });
         }
     }
 

@@ -131,9 +131,10 @@ public sealed class TextureHandleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Wounds_past_a_frames_painting_wait_for_the_frames_after(bool staysOn)
+    [InlineData("stays", true)]
+    [InlineData("switched off", false)]
+    [InlineData("killed", false)]
+    public void Wounds_past_a_frames_painting_wait_for_the_frames_after(string limb, bool isPainted)
     {
         // Each tears about 3,800 pixels of the left part. A blade through a heap brings hundreds in one frame.
         for (var blow = 0; blow < 60; blow++)
@@ -144,11 +145,16 @@ public sealed class TextureHandleTests : IDisposable
         _limb.DrawYellowWound((80, 48), 10);
         Assert.Equal(Skin, At(80, 48));
 
-        _limb.Enabled = staysOn;
-        _run.Wait(frames: 6);
+        _limb.Enabled = limb != "switched off";
+        if (limb == "killed")
+        {
+            _limb.KillTexture();
+        }
 
-        // A limb switched off forgets what waited, and takes the next wound at once.
-        Assert.Equal(staysOn, At(80, 48) != Skin);
+        _run.Wait(frames: 6);
+        Assert.Equal(isPainted, At(80, 48) != Skin);
+
+        // Nothing is left waiting in front of the next wound.
         _limb.Enabled = true;
         _limb.DrawYellowWound((80, 48), 10);
         Assert.NotEqual(Skin, At(80, 48));
