@@ -4,7 +4,7 @@ namespace Tumbleyard.Gameplay.World.Wounds;
 /// <remarks>A blade drawn through a heap tears a hundred limbs several times in one frame. Past the budget, wounds wait.</remarks>
 internal sealed class PaintBudget
 {
-    // About 4 ms of painting.
+    // About 4 ms of painting on a desktop processor.
     private const int PixelsPerFrame = 100_000;
 
     private long _frame = -1;

@@ -186,6 +186,8 @@ public sealed class TextureHandle : Component
     {
         var budget = PaintBudget.OfFrame;
         var hasPainted = false;
+
+        // A limb that is not running has no next frame to wait for.
         while (_waitingWounds.Count > 0 && (budget.HasRoom || !IsRunning))
         {
             var (wound, centre, radius) = _waitingWounds.Dequeue();
