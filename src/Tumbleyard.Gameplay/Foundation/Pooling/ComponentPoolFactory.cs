@@ -95,7 +95,9 @@ public sealed class ComponentPoolFactory : Component, IComponentPoolFactory
     {
         if (_pool.Count == 0)
         {
-            _pool.Enqueue(_prefab.Spawn());
+            var made = _prefab.Spawn();
+            made.SetParent(_content, keepWorldPose: false);
+            _pool.Enqueue(made);
         }
 
         return _pool.Peek();
@@ -104,7 +106,11 @@ public sealed class ComponentPoolFactory : Component, IComponentPoolFactory
     private void TakeNext(int siblingIndex)
     {
         var copy = _pool.Dequeue();
-        copy.SetParent(_content, keepWorldPose: false);
+        if (_poolStorage is not null && _poolStorage != _content)
+        {
+            copy.SetParent(_content, keepWorldPose: false);
+        }
+
         _instances.Add(copy);
         copy.SetActive(true);
         copy.SiblingIndex = siblingIndex;
@@ -119,6 +125,11 @@ public sealed class ComponentPoolFactory : Component, IComponentPoolFactory
     private void Hide(SceneObject copy)
     {
         copy.SetActive(false);
-        copy.SetParent(_poolStorage ?? _content, keepWorldPose: false);
+
+        // Without a storage a copy stays wherever it was, and is reused there.
+        if (_poolStorage is not null)
+        {
+            copy.SetParent(_poolStorage, keepWorldPose: false);
+        }
     }
 }

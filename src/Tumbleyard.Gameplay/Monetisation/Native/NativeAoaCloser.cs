@@ -18,19 +18,23 @@ public sealed class NativeAoaCloser : Component
 
     private async Routine CountDown()
     {
-        var (remaining, shown) = (Duration, FullDial);
+        var (remaining, shown, isRunning) = (Duration, FullDial, true);
         AdManager.Required.HideBanner();
-        while (shown > 0)
+        while (isRunning)
         {
             await EndOfFrame();
             remaining -= Clock.Delta;
             shown = Math.Min(shown, (int)MathF.Round(remaining));
+            if (shown == 0)
+            {
+                isRunning = false;
+                closeButton.SetActive(true);
+                Owner.SetActive(false);
+                AdManager.Required.ShowBanner();
+            }
+
             countdownText.Text = shown.ToString(CultureInfo.InvariantCulture);
             filledImage.Fill = Scalars.Clamp01(remaining / FullDial);
         }
-
-        closeButton.SetActive(true);
-        Owner.SetActive(false);
-        AdManager.Required.ShowBanner();
     }
 }

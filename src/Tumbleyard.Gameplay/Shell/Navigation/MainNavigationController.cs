@@ -41,7 +41,7 @@ public sealed class MainNavigationController : NavigationLauncher
 
     public void ShowActivities(ActivityOptions options) => _ = ShowAlone(options);
 
-    public void CloseActivities() => _ = Find(Activities).HideAll(isAnimated: true);
+    public void CloseActivities() => _ = HideActivities();
 
     public void PreloadActivities(string options) => Run.Guard(() => KeptActivities.Preload(options));
 
@@ -74,6 +74,9 @@ public sealed class MainNavigationController : NavigationLauncher
     }
 
     private async Routine Pop(string container) => await Find(container).Pop(isAnimated: true);
+
+    // Looked up inside the routine, so that a missing container ends the move instead of reaching the caller.
+    private async Routine HideActivities() => await Find(Activities).HideAll(isAnimated: true);
 
     private async Routine ShowAlone(ActivityOptions options)
     {

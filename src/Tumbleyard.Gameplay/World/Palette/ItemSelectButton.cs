@@ -32,20 +32,16 @@ public sealed class ItemSelectButton : UISelectedButtton
     public override void ButtonClicked()
     {
         base.ButtonClicked();
-
-        // Before the advert's answer, which can come at once.
-        if (dat.reward)
-        {
-            GoogleFirebase.instance?.LogRewardItem(dat.itemName);
-        }
-
         if (IsLocked)
         {
+            // Before the advert's answer, which can come at once.
+            ReportRewardPress();
             AdManager.Required.ShowReward(dat.reward ? OnRewardAnswer : OnTrackerAnswer);
         }
         else
         {
             ItemUiManager.Required.SelectedItem(dat);
+            ReportRewardPress();
         }
     }
 
@@ -59,6 +55,14 @@ public sealed class ItemSelectButton : UISelectedButtton
     {
         base.SetUnSelected();
         isSelected = false;
+    }
+
+    private void ReportRewardPress()
+    {
+        if (dat.reward)
+        {
+            GoogleFirebase.instance?.LogRewardItem(dat.itemName);
+        }
     }
 
     private void OnRewardAnswer(bool success)

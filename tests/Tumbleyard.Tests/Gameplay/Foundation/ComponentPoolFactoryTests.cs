@@ -53,11 +53,32 @@ public sealed class ComponentPoolFactoryTests
         Assert.Same(parked, pool.Get<AudioSource>()!.Owner);
     }
 
-    private static ComponentPoolFactory AddPool(int count) => SceneObject.Spawn("Pool", pool => pool.Add(new ComponentPoolFactory
+    [Fact]
+    public void Without_a_storage_copies_are_parked_and_reused_where_they_are()
     {
-        _prefab = new Template("Copy", copy => copy.Add(new AudioSource())),
-        _count = count,
-        _content = pool.AddChild("Live"),
-        _poolStorage = pool.AddChild("Parked"),
-    })).Require<ComponentPoolFactory>();
+        using var run = new TestRun();
+        var pool = AddPool(count: 1, hasStorage: false);
+        var copy = Assert.Single(pool.Content.Children);
+        Assert.False(copy.IsActive);
+
+        var elsewhere = SceneObject.Spawn("Elsewhere");
+        pool.Get<AudioSource>()!.Owner.SetParent(elsewhere);
+        pool.Release(copy.Require<AudioSource>());
+        Assert.Same(elsewhere, copy.Parent);
+        Assert.False(copy.IsActive);
+
+        Assert.Same(copy, pool.Get<AudioSource>()!.Owner);
+        Assert.Same(elsewhere, copy.Parent);
+        Assert.True(copy.IsActive);
+        Assert.Same(pool.Content, pool.Get<AudioSource>()!.Owner.Parent);
+    }
+
+    private static ComponentPoolFactory AddPool(int count, bool hasStorage = true) =>
+        SceneObject.Spawn("Pool", pool => pool.Add(new ComponentPoolFactory
+        {
+            _prefab = new Template("Copy", copy => copy.Add(new AudioSource())),
+            _count = count,
+            _content = pool.AddChild("Live"),
+            _poolStorage = hasStorage ? pool.AddChild("Parked") : null,
+        })).Require<ComponentPoolFactory>();
 }
