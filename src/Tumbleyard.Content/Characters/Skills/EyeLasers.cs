@@ -51,9 +51,6 @@ public sealed record EyeLasers(Color Color) : Skill
             NoiseTextureLength = 0.25f,
             explosiveStrength = 1,
             explosiveForce = 1200,
-
-            // Some forty shots an attack: enough to cost a bystander a limb.
-            explosiveDamage = 20,
         });
     }
 }

@@ -48,14 +48,7 @@ public static class FireDragonItem
 
         var breath = dragon.AddChild("breath");
         var flame = FlameJet.AddTo(breath, reach: 17, playsWhenEnabled: false);
-        breath.Add(new DrakeFlame { damage = 70, attackDuration = 0.3f });
-        breath.AddEffect("singe", Vector2.Zero, flame.Settings with
-        {
-            Rate = 10,
-            Floor = 0,
-            ReportsHitsOn = Layers.Civilian | Layers.Prop,
-        })
-            .Owner.Add(new Scalding(new Blow(0, 300, 60, damageElement.fire), interval: 0.2f));
+        breath.Add(new DrakeFlame());
         breath.Add(new Hum(DisasterSounds.FlameJet, () => flame.IsPlaying ? 1 : 0));
 
         var rules = dragon.Add(new Drake
@@ -63,7 +56,6 @@ public static class FireDragonItem
             visibleMesh = figure,
             animation = figure.Require<Skeleton>(),
             firePartical = flame,
-            timeToDisapear = 1.2f,
             autoDestroyWhenDisapeared = true,
         });
         dragon.Add(new DrakePoise(rules));

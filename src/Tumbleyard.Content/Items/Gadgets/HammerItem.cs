@@ -53,7 +53,7 @@ public static class HammerItem
             hammer.Add(new Body { Mass = Mass, CentreOfMass = Vector2.Zero, Inertia = Mass * head.LengthSquared() });
             hammer.AddBox(HeadSize, head).Friction = 0.1f;
             hammer.Add(new HingeJoint { Connected = anchor });
-            hammer.Add(new TitanHammer { attackForce = 6000, damage = 130 });
+            hammer.Add(new TitanHammer());
             hammer.Add(new Skittles(force: 500, damage: 200));
             hammer.AddParticles(
                 Fx.Smoke.Scaled(3.4f) with { Offset = head, Area = HeadSize, Burst = 12, Lifetime = (0.3f, 0.55f) },

@@ -51,8 +51,6 @@ public static class SerpentItem
             lineRenderer = line,
             portalPrefab = Portal,
             render = serpent.AddChild("body", AddBody),
-            speed = 30,
-            explosiveDamage = 220,
         });
         serpent.Add(new Once(() => serpent.Position.Y < 0, () => Burrow.Spawn(serpent.Position with { Y = 0 })));
         serpent.Add(new Skittles(force: 600, damage: 200));

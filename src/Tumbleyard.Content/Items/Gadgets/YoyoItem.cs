@@ -31,10 +31,6 @@ public static class YoyoItem
             yoyoRb = hand.AddChild("yoyo", new Vector2(0, -1.6f), AddDisc).Require<Body>(),
             rope = hand.AddChild("string", AddString).Require<Rope>(),
             yoyoSlash = DisasterSounds.YoyoSlash,
-            force = 3200,
-            t = 1.3f,
-            deltat = 0.8f,
-            timeToDisapear = 0.8f,
             autoDestroyWhenDisapeared = true,
         });
         hand.Add(new Reel(rules));
@@ -46,7 +42,7 @@ public static class YoyoItem
         disc.AddSprite(Art.Sprite("disasters/yoyo"), Depth.Item);
         disc.Add(new Body { Mass = 10, GravityScale = 3, IsBullet = true });
         disc.Add(new CircleCollider { Radius = 1.6f, Bounciness = 0.6f, Friction = 0.1f });
-        disc.Add(new YoyoHandle { explosiveDamage = 110, explosiveStrength = 2.5f, explosiveForce = 20_000 });
+        disc.Add(new YoyoHandle { explosiveStrength = 2.5f, explosiveForce = 20_000 });
         disc.Add(new Skittles(force: 400, damage: 100));
         disc.Add(new SparksOnContact(Explosions.Tiny, Sounds.Thud));
         disc.AddParticles(Fx.Ring.Trailing(perUnit: 0.9f) with

@@ -29,7 +29,6 @@ internal static class MissileBatteryItem
             active = pod.AddRaise(degrees: 84, seconds: 1.4f),
             missles = [.. Enumerable.Range(1, 3).Select(number => AddMissile(truck, pod, plan.From("rail"), $"missile-{number}"))],
             lauchFx = truck.AddBackblast(new Vector2(-4.8f, 0), size: 1.1f, seconds: 0.25f),
-            timeToDisapear = 1.5f,
             autoDestroyWhenDisapeared = true,
         });
         battery.AddTruckFlourishes();

@@ -36,7 +36,6 @@ internal static class RocketArtilleryItem
             smokeEffect = mount.AddMuzzleFlash((onTubes.At("tube-1") + onTubes.At("tube-2")) / 2),
             bulletObjectPrefab = Munitions.Rocket,
             shotSound = MilitarySounds.Rocket,
-            timeToDisapear = 1.5f,
         });
         artillery.Fired += () => recoil.Play();
 

@@ -33,7 +33,6 @@ internal static class TankItem
                     Area = new(7, 0), PlaysWhenEnabled = false,
                 }),
             ],
-            timeToDisapear = 1.5f,
             autoDestroyWhenDisapeared = true,
         });
         tank.Fired += () =>

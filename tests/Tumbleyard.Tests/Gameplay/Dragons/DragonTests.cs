@@ -79,9 +79,10 @@ public sealed class DragonTests
         using var field = new TestField();
         var yoyo = YoyoItem.Entry.Template.Spawn(new(6, 3)).Require<Yoyo>();
 
-        Assert.Equal(10 + yoyo.timeToDisapear, field.WaitUntil(() => yoyo.IsRemoved, within: 12), 0.1f);
+        Assert.Equal(10 + yoyo.timeToDisapear, field.WaitUntil(() => yoyo.IsRemoved, within: 15), 0.1f);
 
+        // A slash every two seconds, from the second one on.
         Assert.Equal(6, yoyo.yoyoRb.Position.X, 3f);
-        Assert.InRange(field.Sounds.Count(clip => clip == yoyo.yoyoSlash), 5, 9);
+        Assert.Equal(6, field.Sounds.Count(clip => clip == yoyo.yoyoSlash));
     }
 }
