@@ -7,7 +7,7 @@ using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Disasters;
 
-/// <summary>A sour cloud whose drops eat holes in whatever stands beneath it.</summary>
+/// <summary>A sour cloud whose drops eat holes in the monsters beneath it.</summary>
 public static class AcidRainItem
 {
     private const float Width = 11;
@@ -20,8 +20,8 @@ public static class AcidRainItem
     private const float SizzleSeconds = 1.4f;
 
     /// <summary>
-    /// Clings to the limb where a drop ate into it. The holes are a few pixels wide, so it is this that tells the
-    /// player the acid is at work: a green flare, froth on the spot, fumes rising and drips running off.
+    /// Clings to the limb where a drop lands. The holes are a few pixels wide, so it is this that tells the player
+    /// the acid is at work: a green flare, froth on the spot, fumes rising and drips running off.
     /// </summary>
     private static readonly Template Sizzle = OneShot.Of(
         "Acid Sizzle",
@@ -90,16 +90,7 @@ public static class AcidRainItem
             CollidesWith = Layers.Civilian,
         });
         rain.Add(new Axit { damage = 70, timeToDisapear = 1.2f, autoDestroyWhenDisapeared = true });
-        rain.Add(new Corrosion(Sizzle));
-
-        // Civilians ignore the rain's own kind of hit, so a few of the drops are for them alone.
-        rain.AddEffect("sting", Vector2.Zero, drops.Settings with
-        {
-            Rate = 12,
-            ReportsHitsOn = Layers.Civilian,
-            CollidesWith = Layers.Characters,
-        })
-            .Owner.Add(new Scalding(new Blow(0, 100, 40, damageElement.axit), interval: 0.5f));
+        rain.Add(new Fizz(Sizzle));
         rain.Add(new Hum(DisasterSounds.AcidRain, () => drops.Color.A));
         rain.Add(new SoundCue(DisasterSounds.Thunder));
 

@@ -94,8 +94,7 @@ public static class IceSpikesItem
             shard.AddChild(blade, new Vector2(0, -length - 1), point =>
             {
                 point.AddPolygon([new(-0.8f * size, 0), new(0.8f * size, 0), new(0, length)]).Friction = 0;
-                point.Add(new IceFragment { damage = 35 });
-                point.Add(new Skittles(force: 400, damage: 100));
+                point.Add(new IceFragment());
             });
         });
 

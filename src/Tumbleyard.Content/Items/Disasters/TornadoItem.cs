@@ -36,7 +36,6 @@ public static class TornadoItem
         tornado.Layer = Layers.Zone;
         tornado.AddPolygon([new(-4, 0), new(4, 0), new(8, Height - 2), new(-8, Height - 2)], isTrigger: true);
         tornado.Add(new Whirlwind(dust, () => rules.direction * rules.speed) { Lift = 9, Centring = 4, Grip = 7 });
-        tornado.Add(new Skittles(force: 300, damage: 1));
 
         // It drags in whoever stands near, and what it carries to the top it hurls on ahead, to catch it again.
         tornado.AddChild("inflow", zone =>

@@ -54,7 +54,6 @@ public static class HammerItem
             hammer.AddBox(HeadSize, head).Friction = 0.1f;
             hammer.Add(new HingeJoint { Connected = anchor });
             hammer.Add(new TitanHammer());
-            hammer.Add(new Skittles(force: 500, damage: 200));
             hammer.AddParticles(
                 Fx.Smoke.Scaled(3.4f) with { Offset = head, Area = HeadSize, Burst = 12, Lifetime = (0.3f, 0.55f) },
                 Fx.Twinkles.Scaled(2.5f) with { Offset = head, Colors = [Hues.Yellow, Color.White] });

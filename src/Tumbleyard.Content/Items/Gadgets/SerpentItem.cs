@@ -53,7 +53,6 @@ public static class SerpentItem
             render = serpent.AddChild("body", AddBody),
         });
         serpent.Add(new Once(() => serpent.Position.Y < 0, () => Burrow.Spawn(serpent.Position with { Y = 0 })));
-        serpent.Add(new Skittles(force: 600, damage: 200));
     }
 
     private static void AddBody(SceneObject body)

@@ -43,7 +43,6 @@ public static class YoyoItem
         disc.Add(new Body { Mass = 10, GravityScale = 3, IsBullet = true });
         disc.Add(new CircleCollider { Radius = 1.6f, Bounciness = 0.6f, Friction = 0.1f });
         disc.Add(new YoyoHandle { explosiveStrength = 2.5f, explosiveForce = 20_000 });
-        disc.Add(new Skittles(force: 400, damage: 100));
         disc.Add(new SparksOnContact(Explosions.Tiny, Sounds.Thud));
         disc.AddParticles(Fx.Ring.Trailing(perUnit: 0.9f) with
         {

@@ -26,7 +26,7 @@ internal static class GuidedMissileItem
         picture.Add(Hum.Of(MilitarySounds.Burn, picture.AddSprite(sprite, Depth.Item)));
         var trail = item.AddExhaust(new Vector2(-1.7f, 0), size: 1.2f).Owner;
         trail.SetActive(false);
-        var missile = item.Add(new Missle
+        item.Add(new Missle
         {
             rb = item.Add(new Body { Mass = 20, GravityScale = 0, IsBullet = true, FreezesRotation = true }),
             missleRenderer = picture,
@@ -36,14 +36,5 @@ internal static class GuidedMissileItem
             // The missile takes a physics step over each point, so a fine path would make it crawl.
             deltaDistanceToRecord = 0.45f,
         }.Large());
-
-        // A click draws no path to follow. Rather than hang in the air, the missile dives.
-        item.Add(new Once(() => !missile.onPrepare && missile.recordedPoints.Count < 2, () =>
-        {
-            missile.currentPointIndex = missile.recordedPoints.Count;
-            missile.moveDirection = -Vector2.UnitY;
-            missile.rb.Velocity = missile.moveDirection * missile.speed;
-            item.Rotation = -90;
-        }));
     }
 }

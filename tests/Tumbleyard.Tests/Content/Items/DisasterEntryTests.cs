@@ -34,15 +34,11 @@ public sealed class DisasterEntryTests
         field.WaitUntil(() => !LooseObjects(field).Except(before).Any(), within: 45);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_tornado_lifts_monsters_and_civilians_and_carries_them_along(bool isMonster)
+    [Fact]
+    public void A_tornado_lifts_a_monster_and_carries_it_along()
     {
         using var field = new TestField();
-        var torso = isMonster
-            ? field.AddMonster(x: -12).body.Owner
-            : Townsfolk.All.First().Spawn(new(-12, 0)).Require<Skeleton>().Root;
+        var torso = field.AddMonster(x: -12).body.Owner;
 
         TornadoItem.Entry.Template.Spawn(new(-8, 4));
 
