@@ -61,8 +61,6 @@ internal static class BlarehornItem
             wpRb = rig["arm"].Body,
             shotPoint = bell,
             bulletPrefab = Blare,
-            bulletForce = 40,
-            shotDuration = 0.28f,
             shotSound = TitanSounds.Horn,
             shotPrt = bell.AddParticles(Toot, Fx.Flash.Scaled(1.6f) with { PlaysWhenEnabled = false }),
         });

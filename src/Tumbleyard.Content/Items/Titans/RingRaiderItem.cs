@@ -26,7 +26,7 @@ internal static class RingRaiderItem
         });
     }
 
-    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f, damage: 45);
+    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f);
 
     /// <summary>The rocket swings behind, as if it were doing the pushing. A black hole may have taken the torso's body.</summary>
     private static Track Trail(TitanRig rig) =>

@@ -23,9 +23,6 @@ internal static class RocketRexItem
         });
         rocket.Add(new BulletRandomTrajectory
         {
-            speed = 30,
-            randomRange = 1.5f,
-            stepDistance = 6,
             explosiveRadius = 4.5f,
             explosiveForce = 9000,
             explosiveDamage = 130,
@@ -52,8 +49,6 @@ internal static class RocketRexItem
             wpRb = rig["arm"].Body,
             shotPoint = muzzle,
             bulletPrefab = Rocket,
-            shotDuration = 0.35f,
-            maxFar = 26,
             shotSound = TitanSounds.Rocket,
             shotPrt = muzzle.AddMuzzleFlash(Vector2.Zero),
             fxs = [chimney.AddEffect("backfire", default, Backfire)],

@@ -10,7 +10,8 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>A bellows camera with wings, which swings its flash bulb like a mace.</summary>
 internal static class ShutterbugItem
 {
-    private const float Cooldown = 1.4f;
+    // The titan's own cooldown, which its swing lasts.
+    private const float Cooldown = 2;
 
     private static readonly Template Burst = OneShot.Of("Flash Burst", Explosions.Energy(Hues.Yellow, 10));
 
@@ -60,7 +61,6 @@ internal static class ShutterbugItem
             ragdollForce = rig.Drive,
             defaultIdleForce = new Vector2(0, rig.Weight),
             inputMoveRate = rig.ForceFor(speed: 13),
-            attackCountdowntime = Cooldown,
             attackPoint = bulb,
             exploisionFx = Flash,
             backPakagePrt = backpack,

@@ -24,7 +24,7 @@ internal static class SonarDiverItem
             wp = rig.Counterweigh("arm"),
             lines = [AddGuide(muzzle, "upper guide"), AddGuide(muzzle, "middle guide"), AddGuide(muzzle, "lower guide")],
             sonarLaser = AddCharge(muzzle),
-            laserLine = muzzle.AddLaser(Hues.Lime, width: 1, damage: 130),
+            laserLine = muzzle.AddLaser(Hues.Lime, width: 1),
             laserSound = muzzle.Add(new AudioSource { Clip = TitanSounds.SonarBeam, Loops = true }),
             preparingSoundClip = TitanSounds.SonarCharge,
         });

@@ -11,7 +11,7 @@ internal static class TitanGear
     public static readonly LayerMask Prey = Layers.Damageable | Layers.Civilian | Layers.Prop;
 
     /// <summary>A beam from a muzzle, with ripples that run along it.</summary>
-    public static AstroGurnelLaserLine AddLaser(this SceneObject muzzle, Color color, float width, int damage)
+    public static AstroGurnelLaserLine AddLaser(this SceneObject muzzle, Color color, float width)
     {
         var ripples = Art.Strip("titans/ripple");
         var line = muzzle.AddBeam(color, width);
@@ -28,10 +28,8 @@ internal static class TitanGear
             Hit = [sparks],
             HitEffect = sparks.Owner,
             laserHitMask = Prey | Layers.Ground,
-            NoiseTextureLength = 0.4f / width,
             explosiveStrength = 0.6f + width,
             explosiveForce = 2500,
-            explosiveDamage = damage,
         });
     }
 

@@ -141,7 +141,6 @@ internal sealed class TitanRig
             bloodSlash = Sparks,
             bloodDrop = OilLeak,
             requireForAlive = part.Name is Torso or "head",
-            currentHealth = part.Name == Torso ? 1500 : 900,
         });
     }
 

@@ -170,9 +170,12 @@ public sealed class HeroSteeringTests
         var target = field.AddDummy(new Vector2(12, 5), new Vector2(1, 10));
         var hero = (CameraTitan)field.AddHero("CameraTitan");
 
+        field.WaitUntil(() => hero.deltaCountDown >= 1.9f, within: 2);
         field.Player.Press("attackButton");
-        Assert.InRange(hero.uiController.filledCountdown.Fill, 0.3f, 0.6f);
-        field.Wait(1);
+
+        // Ignored: the cooldown ran on instead of starting again.
+        Assert.True(hero.deltaCountDown > 1.9f);
+        field.Wait(1.2f);
         Assert.Empty(target.Hits);
         Assert.Equal(1, hero.uiController.filledCountdown.Fill);
 
