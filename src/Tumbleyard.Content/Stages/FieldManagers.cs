@@ -48,16 +48,13 @@ public static class FieldManagers
         {
             minZoom = 8,
             maxZoom = 24,
-            zoomSpeed = 6,
             minX = -18,
             maxX = 18,
             minY = 3.5f,
             maxY = 22,
-            panSpeed = 24,
 
-            // Slow to start, so that the wobble of a tap leaves the view alone.
-            panSpeedCurve = new Curve((0, 0.1f), (0.2f, 1)),
-            followSpeed = 4,
+            // Slow to start, so that the wobble of a tap leaves the view alone, and then as quick as the finger.
+            panSpeedCurve = new Curve((0, 1.2f), (0.2f, 12)),
         });
     }
 

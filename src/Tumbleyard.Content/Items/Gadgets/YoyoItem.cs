@@ -61,7 +61,7 @@ public static class YoyoItem
             Order = Depth.Item - 2,
             Strokes = [new() { Color = Color.Hex(0x24123A) }, new() { Color = Hues.Cream, Width = 0.45f }],
         });
-        cord.Add(new RopeBridge { lineWidth = 0.34f, followDistance = true, keepStartDistance = true });
+        cord.Add(new RopeBridge { followDistance = true, keepStartDistance = true });
         cord.Add(new WiredRope { breakForce = float.PositiveInfinity });
     }
 }

@@ -74,7 +74,9 @@ public sealed class HeroSteeringTests
 
             if (hero is CameraTitan)
             {
+                // Let go for a frame, or the next press would find the key still down.
                 field.Player.HoldKeys(Keys.Action, 0.05f);
+                field.Wait(frames: 1);
             }
             else
             {

@@ -38,12 +38,13 @@ public sealed class CameraDragTests
     public void Only_a_brisk_pinch_zooms_and_never_past_the_limits(float pixelsPerFrame, float size)
     {
         using var field = new TestField();
-        var second = Middle + new Vector2(2000, 0);
+        // Far enough that a pinch never brings the fingers past each other.
+        var second = Middle + new Vector2(9000, 0);
         field.Run.Input.Press(0, Middle);
         field.Run.Input.Press(1, second);
         field.Wait(frames: 2);
 
-        for (var frame = 1; frame <= 80; frame++)
+        for (var frame = 1; frame <= 400; frame++)
         {
             field.Run.Input.Move(1, second + new Vector2(frame * pixelsPerFrame, 0));
             field.Wait(frames: 1);
@@ -77,7 +78,7 @@ public sealed class CameraDragTests
         var target = SceneObject.Spawn("Target", target => target.Position = new Vector2(44, 2));
 
         CameraDrag.Required.AddFollowTarget(target);
-        field.Wait(3);
+        field.Wait(10);
         Assert.Equal(0, Vector2.Distance(target.Position, View), 0.01f);
 
         target.Remove();
