@@ -59,7 +59,8 @@ public static class YoyoItem
         cord.Add(new LineRenderer
         {
             Order = Depth.Item - 2,
-            Strokes = [new() { Color = Color.Hex(0x24123A) }, new() { Color = Hues.Cream, Width = 0.45f }],
+            // A cord as thick as a finger on screen, over the rope's own thin line.
+            Strokes = [new() { Color = Color.Hex(0x24123A), Width = 3.4f }, new() { Color = Hues.Cream, Width = 1.5f }],
         });
         cord.Add(new RopeBridge { followDistance = true, keepStartDistance = true });
         cord.Add(new WiredRope { breakForce = float.PositiveInfinity });
