@@ -10,9 +10,6 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>A bellows camera with wings, which swings its flash bulb like a mace.</summary>
 internal static class ShutterbugItem
 {
-    // The titan's own cooldown, which its swing lasts.
-    private const float Cooldown = 2;
-
     private static readonly Template Burst = OneShot.Of("Flash Burst", Explosions.Energy(Hues.Yellow, 10));
 
     private static readonly Template Flash = new("Flash", flash => flash.Add(new Explosive
@@ -49,15 +46,6 @@ internal static class ShutterbugItem
         var hero = rig.Finish(new CameraTitan
         {
             uiControllerPrefab = HeroOverlays.StickAndButton,
-            animator = root.Add(new Animator
-            {
-                Clips =
-                [
-                    new("idle", 2, TitanMoves.Nod),
-                    new("attack", Cooldown, Swing) { Loops = false },
-                    new("attack2", Cooldown, Swing) { Loops = false },
-                ],
-            }),
             ragdollForce = rig.Drive,
             defaultIdleForce = new Vector2(0, rig.Weight),
             inputMoveRate = rig.ForceFor(speed: 13),
@@ -65,7 +53,19 @@ internal static class ShutterbugItem
             exploisionFx = Flash,
             backPakagePrt = backpack,
         });
-        root.Add(new ShownWhile(glow.Owner, () => hero.deltaCountDown is > Cooldown or < Cooldown / 2));
+
+        // The swing lasts as long as the cooldown, so that the bulb comes down as the flash goes off.
+        var cooldown = hero.attackCountdowntime;
+        hero.animator = root.Add(new Animator
+        {
+            Clips =
+            [
+                new("idle", 2, TitanMoves.Nod),
+                new("attack", cooldown, Swing) { Loops = false },
+                new("attack2", cooldown, Swing) { Loops = false },
+            ],
+        });
+        root.Add(new ShownWhile(glow.Owner, () => hero.deltaCountDown > cooldown || hero.deltaCountDown < cooldown / 2));
         backpack.Add(new Hum(TitanSounds.Wings, () => hero.isControlling ? 1 : 0));
     }
 }
