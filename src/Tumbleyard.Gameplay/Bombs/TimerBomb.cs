@@ -25,8 +25,10 @@ public sealed class TimerBomb : Explosive
 
     protected override void OnStart()
     {
-        var host = Query.Circle(Owner.Position, GripRadius).FirstOrDefault()?.Owner;
-        var sticks = host?.Get<DamageableObject>() is not null;
+        // A tap on a foot also touches the ground, which was made first; the bomb is meant for the foot.
+        var host = Query.Circle(Owner.Position, GripRadius)
+            .Find(static hit => hit.Owner.Get<DamageableObject>() is not null)?.Owner;
+        var sticks = host is not null;
         rigidbody2d.Enabled = !sticks;
         collider2d.Enabled = !sticks;
         if (sticks)

@@ -65,6 +65,19 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void A_time_bomb_put_where_a_limb_meets_the_ground_sticks_to_the_limb()
+    {
+        using var field = new TestField();
+        var limb = field.AddDummy(new(0, 1), new(2, 2));
+        field.Wait(0.2f);
+        var bomb = TimeBombItem.Entry.Template.Spawn(new(0, 0.1f));
+
+        field.Wait(0.5f);
+
+        Assert.Equal(limb.Owner, bomb.Parent);
+    }
+
+    [Fact]
     public void A_time_bomb_that_goes_with_its_limb_never_bursts()
     {
         using var field = new TestField();
