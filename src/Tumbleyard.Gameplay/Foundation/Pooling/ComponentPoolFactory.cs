@@ -106,7 +106,7 @@ public sealed class ComponentPoolFactory : Component, IComponentPoolFactory
     private void TakeNext(int siblingIndex)
     {
         var copy = _pool.Dequeue();
-        if (_poolStorage is not null && _poolStorage != _content)
+        if (_poolStorage is not null)
         {
             copy.SetParent(_content, keepWorldPose: false);
         }

@@ -125,6 +125,9 @@ public sealed class TextureHandle : Component
     {
         _spriteRenderer.Enabled = false;
         isTextureAlive = false;
+
+        // What waited to be painted belonged to the picture that is now gone.
+        _waitingWounds.Clear();
     }
 
     /// <summary>Rebuilds the collider in the next frame: once, however many wounds this one brings.</summary>
@@ -203,18 +206,7 @@ public sealed class TextureHandle : Component
 
         if (_waitingWounds.Count > 0)
         {
-            NextFrame().OnCompleted(() =>
-            {
-                // A picture killed while they waited takes none of them.
-                if (isTextureAlive)
-                {
-                    PaintWaitingWounds();
-                }
-                else
-                {
-                    _waitingWounds.Clear();
-                }
-            });
+            NextFrame().OnCompleted(PaintWaitingWounds);
         }
     }
 
