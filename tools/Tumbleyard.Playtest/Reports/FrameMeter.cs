@@ -47,7 +47,7 @@ internal sealed class FrameMeter : ISolverObserver
 
     private readonly record struct Cost(long Ticks, long Bytes)
     {
-        public static Cost SoFar => new(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        public static Cost SoFar => new(ThreadClock.Now, GC.GetAllocatedBytesForCurrentThread());
 
         public double Milliseconds => Ticks * 1000.0 / Stopwatch.Frequency;
 
