@@ -8,7 +8,8 @@ public sealed class TitanHammer : Component
     public int attackForce = 1000;
     public int damage = 200;
 
+    // The blow lands on the body that was struck, whichever of its objects holds the collider.
     protected override void OnContactBegin(Contact contact) =>
-        new Blow(Strength: 5, attackForce, damage, damageElement.body_attack)
-            .Wound(contact.Other, contact.Point, -contact.Normal);
+        (contact.Other.Body?.Owner ?? contact.Other.Owner).Get<DamageableObject>()
+            ?.OnDamage(contact.Point, -contact.Normal, radius: 5, attackForce, damage, damageElement.body_attack);
 }

@@ -1,3 +1,4 @@
+using Tumbleyard.Content;
 using Tumbleyard.Content.Items.Gadgets;
 using Tumbleyard.Gameplay.Dragons;
 using Tumbleyard.Gameplay.World;
@@ -71,6 +72,28 @@ public sealed class DragonTests
 
         Assert.InRange(limb.Hits.Count, 3, 6);
         Assert.All(limb.Hits, hit => Assert.True(hit.Direction.Y < -0.5f && hit.Blow.Element == damageElement.body_attack));
+    }
+
+    [Fact]
+    public void The_hammer_hurts_the_receiver_of_the_struck_body_when_the_collider_hangs_below_it()
+    {
+        using var field = new TestField();
+        var target = new Template("Crate", crate =>
+        {
+            crate.AddBody(type: BodyType.Static);
+            crate.Add(new Dummy());
+            crate.AddChild("shell", shell =>
+            {
+                shell.Layer = Layers.Damageable;
+                shell.AddBox(new(3, 3));
+            });
+        }).Spawn(new(6, 1.5f)).Require<Dummy>();
+
+        var hammer = HammerItem.Entry.Template.Spawn(new(6, 14));
+        field.WaitUntil(() => hammer.IsRemoved, within: 6);
+
+        Assert.NotEmpty(target.Hits);
+        Assert.All(target.Hits, hit => Assert.Equal(damageElement.body_attack, hit.Blow.Element));
     }
 
     [Fact]
