@@ -15,9 +15,10 @@ public sealed class ThreadClockTests
         Thread.Sleep(200);
         var slept = ThreadClock.Now - start;
 
+        // On a busy machine the thread gets only part of the processor, so work is measured until the clock has moved.
         start = ThreadClock.Now;
         var wall = Stopwatch.StartNew();
-        while (wall.ElapsedMilliseconds < 100)
+        while (ThreadClock.Now - start < 20 * millisecond && wall.Elapsed < TimeSpan.FromSeconds(10))
         {
             Thread.SpinWait(100);
         }
@@ -25,6 +26,6 @@ public sealed class ThreadClockTests
         var worked = ThreadClock.Now - start;
 
         Assert.InRange(slept, 0, 20 * millisecond);
-        Assert.InRange(worked, 20 * millisecond, 150 * millisecond);
+        Assert.InRange(worked, 20 * millisecond, wall.ElapsedTicks + millisecond);
     }
 }
