@@ -151,8 +151,9 @@ public sealed class RagdollController : Component
     {
         if (isAlive)
         {
-            BlackHoleHit();
+            OnDeath();
             Owner.GetAllInChildren<TextureHandle>().ForEach(static picture => picture.KillTexture());
+            RemoveJoints();
             AutoRespawn.Instance?.delayRespawn = NuclearRespawnDelay;
         }
     }
@@ -163,7 +164,7 @@ public sealed class RagdollController : Component
         if (isAlive)
         {
             OnDeath();
-            Owner.GetAllInChildren<HingeJoint>().ForEach(static joint => joint.Remove());
+            RemoveJoints();
         }
     }
 
@@ -212,6 +213,8 @@ public sealed class RagdollController : Component
         var depth = pos.Y - bottom;
         return depth > 0 && Query.Ray(pos, -Vector2.UnitY, depth, groundLayer) is { } ground ? depth - ground.Distance : 0;
     }
+
+    private void RemoveJoints() => Owner.GetAllInChildren<HingeJoint>().ForEach(static joint => joint.Remove());
 
     private static void GoLimp(IEnumerable<Balance> balances)
     {
