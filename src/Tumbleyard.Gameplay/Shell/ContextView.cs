@@ -3,13 +3,11 @@ namespace Tumbleyard.Gameplay.Shell;
 /// <summary>The request for permission to track, which this platform does not have.</summary>
 public sealed class ContextView : Component
 {
-    // Kept for those who listen, though this platform never sends the request.
-    private Action? _trackingRequestSent;
-
+    /// <summary>Never raised: this platform sends no request, so a listener has nothing to wait for and is not kept.</summary>
     public event Action? sentTrackingAuthorizationRequest
     {
-        add => _trackingRequestSent += value;
-        remove => _trackingRequestSent -= value;
+        add { }
+        remove { }
     }
 
     public void RequestAuthorizationTracking() => Log.Warning(
