@@ -55,11 +55,16 @@ internal sealed class ScriptLine(string text)
         return [.. points];
     }
 
+    /// <summary>One of the names, or of flags several joined by commas, such as <c>up,action</c>.</summary>
     public T Choice<T>() where T : struct, Enum
     {
         var word = Word();
-        return Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
-            ? choice
-            : throw new PlayException($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>())}");
+        var (names, parts) = (Enum.GetNames<T>(), word.Split(','));
+
+        // By name only, since the parser would also take a number.
+        return (parts.Length == 1 || typeof(T).IsDefined(typeof(FlagsAttribute), inherit: false))
+            && parts.All(part => names.Contains(part, StringComparer.OrdinalIgnoreCase))
+            ? Enum.Parse<T>(word, ignoreCase: true)
+            : throw new PlayException($"'{word}' is none of {string.Join(", ", names)}");
     }
 }
