@@ -55,16 +55,15 @@ internal sealed class ScriptLine(string text)
         return [.. points];
     }
 
-    /// <summary>One of the names, or of flags several joined by commas, such as <c>up,action</c>.</summary>
-    public T Choice<T>() where T : struct, Enum
+    /// <summary>One or more names of a set of flags, joined by commas, such as <c>up,action</c>.</summary>
+    public T Flags<T>() where T : struct, Enum
     {
         var word = Word();
-        var (names, parts) = (Enum.GetNames<T>(), word.Split(','));
+        var names = Enum.GetNames<T>();
 
         // By name only, since the parser would also take a number.
-        return (parts.Length == 1 || typeof(T).IsDefined(typeof(FlagsAttribute), inherit: false))
-            && parts.All(part => names.Contains(part, StringComparer.OrdinalIgnoreCase))
+        return word.Split(',').All(part => names.Contains(part, StringComparer.OrdinalIgnoreCase))
             ? Enum.Parse<T>(word, ignoreCase: true)
-            : throw new PlayException($"'{word}' is none of {string.Join(", ", names)}");
+            : throw new PlayException($"'{word}' is not one or more of {string.Join(", ", names)}, joined by commas");
     }
 }
