@@ -35,8 +35,15 @@ internal static class Program
         }
         catch (NoSuitableGraphicsDeviceException failure)
         {
-            log.Write(LogLevel.Error, $"The game needs OpenGL 2.1 or later. {failure.GetBaseException().Message}");
+            ReportNoGraphics(log.Write, failure);
             return 1;
         }
+    }
+
+    /// <summary>The cause is kept for a developer, but what the player reads last is what they can do about it.</summary>
+    internal static void ReportNoGraphics(Action<LogLevel, string> log, Exception failure)
+    {
+        log(LogLevel.Information, $"No graphics device could be made. {failure}");
+        log(LogLevel.Error, "The game needs OpenGL 2.1 or later.");
     }
 }

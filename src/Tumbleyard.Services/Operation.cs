@@ -14,11 +14,24 @@ public sealed class Operation<T> : INotifyCompletion
 
     public T GetResult() => IsCompleted ? _result! : throw new InvalidOperationException("The service has not answered yet.");
 
-    public void OnCompleted(Action continuation) => _waiting += continuation;
+    /// <summary>Runs the continuation when the answer comes, or at once if it has come already.</summary>
+    public void OnCompleted(Action continuation)
+    {
+        if (IsCompleted)
+        {
+            continuation();
+        }
+        else
+        {
+            _waiting += continuation;
+        }
+    }
 
     internal void Complete(T result)
     {
         (_result, IsCompleted) = (result, true);
-        _waiting?.Invoke();
+        var waiting = _waiting;
+        _waiting = null;
+        waiting?.Invoke();
     }
 }

@@ -25,11 +25,12 @@ public sealed class AstroGGurnel : GunnerHero
         AimAndFire(ArmTarget(ArmLimit));
     }
 
-    protected override void Launch(SceneObject bullet, Vector2 heading)
+    protected override void Fire(SceneObject muzzle, Template bullet, Vector2 heading)
     {
-        var start = bullet.Position;
+        // Aimed before the rocket is made, which would otherwise stand in the way of its own sight.
+        var start = muzzle.Position;
         var end = Query.Ray(start, heading, SightRange)?.Point ?? start + (heading * maxFar);
-        bullet.Require<BulletRandomTrajectory>().Setup(start, end);
+        bullet.Spawn(start, muzzle.Rotation).Require<BulletRandomTrajectory>().Setup(start, end);
         foreach (var effect in fxs)
         {
             effect.IfPresent()?.Play();

@@ -30,9 +30,10 @@ public sealed class BlarehornController : GunnerHero
         AimAndFire(Scalars.Clamp(AimAngle(offset: 90), range.Min, range.Max));
     }
 
-    protected override void Launch(SceneObject bullet, Vector2 heading)
+    protected override void Fire(SceneObject muzzle, Template bullet, Vector2 heading)
     {
+        var shot = bullet.Spawn(muzzle.Position, muzzle.Rotation);
         wpRb.IfPresent()?.AddForce(heading * bulletForce * ArmPushScale);
-        bullet.Require<Body>().Velocity = heading * bulletForce;
+        shot.Require<Body>().Velocity = heading * bulletForce;
     }
 }

@@ -13,13 +13,13 @@ public abstract class GunnerHero : WalkingHero
             return;
         }
 
-        Launch(bulletPrefab.Spawn(shotPoint.Position, shotPoint.Rotation), shotPoint.Right * Facing);
+        Fire(shotPoint, bulletPrefab, shotPoint.Right * Facing);
         SoundManager.Instance?.PlayFXSound(shotSound);
         shotPrt.IfPresent()?.Play();
     }
 
-    /// <summary>Sends off a bullet that has just appeared at the muzzle.</summary>
-    protected abstract void Launch(SceneObject bullet, Vector2 heading);
+    /// <summary>Makes a bullet at the muzzle and sends it off along the heading.</summary>
+    protected abstract void Fire(SceneObject muzzle, Template bullet, Vector2 heading);
 
     /// <summary>Holds the arm at an angle and fires, for as long as the attack stick is pushed.</summary>
     protected void AimAndFire(float armTarget)

@@ -17,6 +17,8 @@ public sealed class ScriptRunnerTests
     [InlineData("tap NaN 0", "'NaN'")]
     [InlineData("drag 1 0 0 5", "ends too soon")]
     [InlineData("key sideways 1", "'sideways'")]
+    [InlineData("key up,16 1", "'up,16'")]
+    [InlineData("key up, 1", "'up,'")]
     [InlineData("try wait soon", "'soon'")]
     [InlineData("press nothing", "no button 'nothing'")]
     [InlineData("select No Such Bomb", "no entry 'No Such Bomb'")]
@@ -30,6 +32,17 @@ public sealed class ScriptRunnerTests
         Assert.StartsWith("line 4: ", refusal.Message);
         Assert.Contains(reason, refusal.Message);
         Assert.InRange(Clock.Now, 0.5f, 0.6f);
+    }
+
+    [Fact]
+    public void Keys_joined_by_commas_are_held_together()
+    {
+        using var game = new TestRun();
+        var watch = game.Add(new KeyWatch());
+
+        Play(game, "key up,ACTION 0.5\nkey left 0.2");
+
+        Assert.Equal([Keys.Up | Keys.Action, Keys.Left], watch.Held.Distinct().Where(keys => keys != Keys.None));
     }
 
     [Fact]
@@ -97,5 +110,12 @@ public sealed class ScriptRunnerTests
         using var runner = new ScriptRunner(new Player(game.Run), output);
         runner.Play(new StringReader(script));
         return [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
+    }
+
+    private sealed class KeyWatch : Component
+    {
+        public List<Keys> Held { get; } = [];
+
+        protected override void OnFrame() => Held.Add(Run.Current.Input.Keys);
     }
 }

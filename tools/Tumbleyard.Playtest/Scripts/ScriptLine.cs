@@ -55,11 +55,15 @@ internal sealed class ScriptLine(string text)
         return [.. points];
     }
 
-    public T Choice<T>() where T : struct, Enum
+    /// <summary>One or more names of a set of flags, joined by commas, such as <c>up,action</c>.</summary>
+    public T Flags<T>() where T : struct, Enum
     {
         var word = Word();
-        return Enum.TryParse<T>(word, ignoreCase: true, out var choice) && Enum.IsDefined(choice)
-            ? choice
-            : throw new PlayException($"'{word}' is none of {string.Join(", ", Enum.GetNames<T>())}");
+        var names = Enum.GetNames<T>();
+
+        // By name only, since the parser would also take a number.
+        return word.Split(',').All(part => names.Contains(part, StringComparer.OrdinalIgnoreCase))
+            ? Enum.Parse<T>(word, ignoreCase: true)
+            : throw new PlayException($"'{word}' is not one or more of {string.Join(", ", names)}, joined by commas");
     }
 }

@@ -85,7 +85,7 @@ public sealed class ScriptRunner(Player player, TextWriter output) : IDisposable
         "drag" => Bind(player.Drag, line.Seconds(), line.Points()),
         "wheel" => Bind(player.Wheel, line.Number()),
         "pan" => Bind(player.Pan, line.Point()),
-        "key" => Bind(player.HoldKeys, line.Choice<Keys>(), line.Seconds()),
+        "key" => Bind(player.HoldKeys, line.Flags<Keys>(), line.Seconds()),
         "minimise" => player.LookAway,
         "shot" => Bind(Shoot, line.Text()),
         "record" => ReadFilm(line),

@@ -1,6 +1,9 @@
 namespace Tumbleyard.Gameplay.Foundation.Sound;
 
-/// <summary>Plays named clips on a ring of channels, whatever the sound setting says.</summary>
+/// <summary>
+/// Plays named clips on a ring of channels. It does not ask the sound setting, but switched off, the setting mutes the whole
+/// output, so these are not heard either.
+/// </summary>
 public sealed class MiniAudio : Singleton<MiniAudio>
 {
     private const int ChannelCount = 10;

@@ -57,11 +57,12 @@ public sealed class TextureHandle : Component
         return new Color(level, level, level);
     }
 
-    /// <summary>Takes the object for the picture's centre, and ignores its rotation. May lie outside the picture.</summary>
+    /// <summary>The pixel drawn at a world point, however the limb lies turned or mirrored. May lie outside the picture.</summary>
     public (int X, int Y) World2Pixel(Vector2 pos)
     {
-        var size = new Vector2(WidthPixel, HeightPixel);
-        var pixel = (size / 2) + ((pos - Owner.Position) * (size / new Vector2(WidthWorld, HeightWorld)));
+        // The inverse of drawing: the sprite's pivot sits on the object, and its pixels follow the object's own axes.
+        var shown = Shown;
+        var pixel = (shown.Pivot * new Vector2(WidthPixel, HeightPixel)) + (Owner.Pose.ToLocal(pos) * shown.PixelsPerUnit);
         return ((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
     }
 

@@ -63,6 +63,30 @@ public sealed class AutoRespawnTests : IDisposable
         Assert.Single(_field.All<Label>(), label => label.Text == "The number of monsters has reached the maximum.");
     }
 
+    [Fact]
+    public void On_a_full_field_a_dead_monster_holds_the_button_back_but_not_its_own_successor()
+    {
+        Open();
+        _field.Player.Press("requestMonster");
+        _field.Player.Press("requestMonster");
+        _field.WaitUntil(() => Listed.Count == 5, within: 1);
+        var (victim, before) = (Listed[0], Listed.ToList());
+
+        _field.Hit(victim.Limb("head"), 9999);
+        _field.Wait(seconds: 2);
+        _field.Player.Press("requestMonster");
+        Assert.Equal(1, Toasts());
+
+        // By then that toast has faded away.
+        _field.WaitUntil(() => !victim.IsPresent(), within: 4);
+        _field.Wait(seconds: 1);
+        Assert.Equal(0, Toasts());
+        Assert.Single(Listed.Except(before));
+        Assert.Equal(5, _field.All<RagdollController>().Count);
+    }
+
+    private int Toasts() => _field.All<Label>().Count(label => label.Text == "The number of monsters has reached the maximum.");
+
     private void Open()
     {
         Respawner.AddTo(SceneObject.Spawn("Stage"));

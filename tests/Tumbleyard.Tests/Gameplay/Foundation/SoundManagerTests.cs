@@ -38,7 +38,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void The_sound_setting_silences_effects_but_not_named_sounds()
+    public void The_sound_setting_silences_every_sound_named_ones_included()
     {
         using var field = new TestField();
         field.Wait(2.1f);
@@ -48,9 +48,13 @@ public sealed class SoundManagerTests
         SoundManager.Required.ForcePlaySFx(Sounds.Blast);
         SoundManager.Required.PlayHumanHit();
         Assert.Empty(field.Sounds);
-
         MiniAudio.Required.Play(QuibAudioName.LaserSword);
-        Assert.Single(field.Sounds);
+        Assert.False(IsHeard(field));
+
+        SettingPanel.TurnOnSound = true;
+        Assert.False(IsHeard(field));
+        MiniAudio.Required.Play(QuibAudioName.LaserSword);
+        Assert.True(IsHeard(field));
     }
 
     [Fact]
@@ -77,5 +81,13 @@ public sealed class SoundManagerTests
         audio.Play(QuibAudioName.LightingBallHit);
 
         Assert.Equal([Sounds.Zap, .. Enumerable.Repeat(Sounds.Blast, 9)], run.All<AudioSource>().Select(channel => channel.Clip));
+    }
+
+    // Long enough for any clip that started before to be over.
+    private static bool IsHeard(TestRun run)
+    {
+        var output = new float[3 * AudioClip.SampleRate];
+        run.Run.Audio.Mix(output);
+        return output.Any(sample => sample != 0);
     }
 }

@@ -165,6 +165,36 @@ public sealed class HeroSteeringTests
         Assert.Equal(1, field.WaitUntil(() => field.All<BulletRandomTrajectory>().Count > 0, within: 2), tolerance: 0.05f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rocket_heads_for_what_the_arm_points_at_or_its_full_reach(bool isInSight)
+    {
+        using var field = new TestField();
+        var hero = (AstroGGurnel)field.AddHero("AstroGGurnel");
+
+        // On a layer that the aim sees, where a rocket made before the aim would block it at the muzzle.
+        hero.bulletPrefab = new Template("Plain rocket", rocket =>
+        {
+            rocket.AddCircle(radius: 0.4f);
+            rocket.AddBody(type: BodyType.Kinematic);
+            rocket.Add(new BulletRandomTrajectory { speed = 0 });
+        });
+        if (isInSight)
+        {
+            field.AddDummy(new Vector2(7.5f, 5), new Vector2(1, 10));
+        }
+
+        field.Aim(Vector2.UnitX);
+        field.WaitUntil(() => field.All<BulletRandomTrajectory>().Count > 0, within: 2);
+
+        var rocket = field.All<BulletRandomTrajectory>().Single();
+        var reach = rocket.endPos - rocket.startPos;
+        Assert.Equal(0, Vector2.Distance(hero.shotPoint!.Position, rocket.startPos), tolerance: 0.2f);
+        Assert.InRange(reach.Y / reach.X, -0.2f, 0.2f);
+        Assert.Equal(isInSight ? 7 : rocket.startPos.X + hero.maxFar, rocket.endPos.X, tolerance: 0.1f);
+    }
+
     [Fact]
     public void The_flash_ignores_an_early_press_and_goes_off_even_if_the_hero_dies_meanwhile()
     {

@@ -25,12 +25,36 @@ public sealed class TextureHandleTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Theory]
-    [InlineData(10, 0, 48, 48)]
-    [InlineData(10.5f, -1, 72, 0)]
-    [InlineData(8, 0, -48, 48)]
-    [InlineData(10.03125f, 0.09375f, 50, 52)]
-    public void World_points_map_to_the_nearest_pixel_with_halves_to_even(float x, float y, int column, int row) =>
+    [InlineData(10, 0, 0, 1, 48, 48)]
+    [InlineData(10.5f, -1, 0, 1, 72, 0)]
+    [InlineData(8, 0, 0, 1, -48, 48)]
+    [InlineData(10.03125f, 0.09375f, 0, 1, 50, 52)]
+    [InlineData(10, 0.5f, 90, 1, 72, 48)]
+    [InlineData(10.5f, 0, 90, 1, 48, 24)]
+    [InlineData(10.5f, -1, 180, 1, 24, 96)]
+    [InlineData(10.4330127f, 0.25f, 30, 1, 72, 48)]
+    [InlineData(10.5f, -1, 0, -1, 24, 0)]
+    [InlineData(10, 0.5f, 90, -1, 24, 48)]
+    public void World_points_map_to_the_pixel_drawn_there_with_halves_to_even(
+        float x, float y, float turn, float mirror, int column, int row)
+    {
+        _limb.Owner.Rotation = turn;
+        _limb.Owner.LocalScale = new Vector2(mirror, 1);
+
         Assert.Equal((column, row), _limb.World2Pixel(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_burn_lands_where_the_flame_touches_a_limb_that_lies_turned()
+    {
+        _limb.Owner.Rotation = 90;
+
+        _limb.FireHit(new Vector2(10, 0.6f), 1);
+
+        var burnt = Where(pixel => pixel != Skin);
+        Assert.NotEmpty(burnt);
+        Assert.All(burnt, at => Assert.InRange(new Vector2(at.X - 77, at.Y - 48).Length(), 0, 14));
+    }
 
     [Fact]
     public void The_smallest_acid_hole_is_one_clear_pixel_in_a_green_disc_of_seven()
