@@ -184,6 +184,30 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
+    [InlineData("17", "17")]
+    [InlineData("'abc'", "\"abc\"")]
+    public void A_first_launch_that_is_not_a_date_is_named_and_the_days_count_afresh(string stored, string named)
+    {
+        File.WriteAllText(_folder[Preferences.FileName], $"{{'FirstLaunchDate': {stored}}}".Replace('\'', '"'));
+        using (var run = new AdvertRun(_folder))
+        {
+            run.Player.Wait(10);
+            List<bool> answers = [];
+            AdManager.Required.ShowReward(answers.Add);
+            run.Player.Wait(4);
+
+            Assert.Equal([true], answers);
+            Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"is {named}, not a date"));
+            Assert.Equal("2030-01-01", Preferences.Current.GetText(FirebaseRemoteConfigs.FirstLaunchKey));
+        }
+
+        using var next = new AdvertRun(_folder, day: 1);
+        next.Player.Wait(1);
+        Assert.DoesNotContain(next.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.True(FirebaseRemoteConfigs.Required.use_native_cheat);
+    }
+
+    [Theory]
     [InlineData(1200, 627, 382, 200)]
     [InlineData(200, 200, 200, 200)]
     [InlineData(1, 900, 1, 200)]
