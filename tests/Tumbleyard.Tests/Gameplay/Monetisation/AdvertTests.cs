@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Items;
 using Tumbleyard.Gameplay.Monetisation;
+using Tumbleyard.Gameplay.Monetisation.Max;
 using Tumbleyard.Gameplay.Monetisation.Native;
 using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Gameplay.World;
@@ -169,6 +170,28 @@ public sealed class AdvertTests : IDisposable
         Assert.Contains(run.Log, entry => entry.Level == LogLevel.Error && entry.Line.Contains(named));
         Assert.False(AdManager.Required.Isset);
         Assert.Equal(settings.Replace('\'', '"'), File.ReadAllText(_folder[ServiceSettings.FileName]));
+    }
+
+    [Theory]
+    [InlineData("{'remote': {'show_interstitial_ads_interval': '0'}}", "\"show_interstitial_ads_interval\" is \"0\", below 1, so the default \"600\"")]
+    [InlineData("{'remote': {'m_firstInterstitialOffset': ' -5'}}", "\"m_firstInterstitialOffset\" is \" -5\", below 1, so the default \"240\"")]
+    [InlineData("{'remote': {'countSpawn': -1}}", "\"countSpawn\" is \"-1\", below 0, so the default \"30\"")]
+    [InlineData("{'remote': {'cooldown_native': '-3'}}", "\"cooldown_native\" is \"-3\", below 0, so the default \"5\"")]
+    [InlineData("{'remote': {'countspawn': '3'}}", "unknown key \"countspawn\" in \"remote\"")]
+    [InlineData("{'units': {'bannr': 'mine'}}", "unknown key \"bannr\" in \"units\"")]
+    [InlineData("{'adNetwork': 'IRONSOURCE'}", "IRONSOURCE has no back end of its own, so MAX runs in its place")]
+    public void Odd_settings_are_named_and_the_game_plays_on_without_them(string settings, string warned)
+    {
+        using var run = new AdvertRun(_folder, settings);
+
+        run.Player.Play(Theme);
+        run.Player.Wait(60);
+
+        Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains(warned));
+        Assert.DoesNotContain(run.Log, entry => entry.Level == LogLevel.Error);
+        Assert.True(AdManager.Required.Isset);
+        Assert.Equal(settings.Contains("IRONSOURCE"), AdManager.Required.AdController is MaxMediation);
+        Assert.DoesNotContain(AdFormat.Interstitial, run.Shown.Select(advert => advert.Format));
     }
 
     [Fact]
