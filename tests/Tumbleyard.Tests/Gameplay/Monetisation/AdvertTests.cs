@@ -109,6 +109,63 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (earlier, later) => (int)(later - earlier)));
     }
 
+    [Fact]
+    public void The_first_back_end_rebuilds_its_banner_5_s_after_each_failure_until_one_loads()
+    {
+        using var run = new AdvertRun(_folder);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad;
+        var loads = run.TimesOf("BannerViewController Loading banner ad.");
+
+        run.Player.Wait(14);
+        Assert.Null(AdvertRun.Billboard[AdPosition.Bottom]);
+        AdvertRun.Failing = ServiceSteps.None;
+        run.Player.Wait(8);
+
+        Assert.NotNull(AdvertRun.Billboard[AdPosition.Bottom]);
+        Assert.Equal(4, loads.Count);
+        Assert.All(loads.Zip(loads.Skip(1), (earlier, later) => later - earlier), wait => Assert.InRange(wait, 5, 5.3f));
+    }
+
+    [Fact]
+    public void A_native_placement_retries_every_10_s_and_gives_up_while_the_network_is_down()
+    {
+        using var run = new AdvertRun(_folder);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad;
+        var failures = run.TimesOf("AdLoad Failed: native_item cause No advert is available.");
+
+        run.Player.Wait(25);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad | ServiceSteps.Network;
+        run.Player.Wait(30);
+        AdvertRun.Failing = ServiceSteps.None;
+        run.Player.Wait(30);
+
+        Assert.Equal(3, failures.Count);
+        Assert.All(failures.Zip(failures.Skip(1), (earlier, later) => later - earlier), wait => Assert.InRange(wait, 10, 10.3f));
+        Assert.DoesNotContain(run.Log, entry => entry.Line.StartsWith("Native Paid", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_app_open_advert_that_loads_early_ends_the_opening_bar_where_it_is_and_shows_once()
+    {
+        using var run = new AdvertRun(_folder);
+        var loader = Loading.Required;
+        float? hiddenAt = null;
+        run.Player.FrameEnded += () => hiddenAt ??= loader.openLoadObject.IsActive ? null : Clock.Now;
+        run.Player.Wait(2);
+
+        loader.OnAOALoaded();
+        var (endedAt, fill) = (Clock.Now, loader.startfilledImage.Fill);
+        run.Player.Wait(10);
+
+        Assert.InRange(fill, 0.3f, 0.5f);
+        Assert.Equal(fill, loader.startfilledImage.Fill);
+        Assert.Equal(endedAt + 1, hiddenAt!.Value, 0.1f);
+        var (format, shownAt) = Assert.Single(run.Shown);
+        Assert.Equal(AdFormat.AppOpen, format);
+        Assert.Equal(hiddenAt.Value, shownAt, 0.2f);
+        Assert.Single(run.Log, entry => entry.Line is "Showing app open ad." or "App open ad is not ready yet.");
+    }
+
     [Theory]
     [InlineData("GOOGLE_ADMOB")]
     [InlineData("MAX")]
