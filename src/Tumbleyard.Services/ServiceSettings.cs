@@ -120,7 +120,8 @@ public sealed class ServiceSettings
                 && int.TryParse(text, CultureInfo.InvariantCulture, out var number)
                 && number < least)
             {
-                Log.Warning($"{FileName}: \"{entry.Name}\" is \"{text}\", below {least}, so the default \"{fallback.Text}\" holds.");
+                Log.Warning(
+                    $"{FileName}: \"{entry.Name}\" is \"{text}\", below {least}, so the default \"{fallback.Text}\" holds.");
             }
             else
             {
@@ -141,7 +142,8 @@ public sealed class ServiceSettings
                         : throw Wrong(entry.Name, "one of " + string.Join(", ", Enum.GetNames<AdNetwork>()));
                     if (AdNetwork == AdNetwork.IRONSOURCE)
                     {
-                        Log.Warning($"{FileName}: \"{entry.Name}\" {AdNetwork} has no back end of its own, so {AdNetwork.MAX} runs in its place.");
+                        Log.Warning($"{FileName}: \"{entry.Name}\" is \"{AdNetwork}\", which has no back end of its own, "
+                            + $"so \"{AdNetwork.MAX}\" runs in its place.");
                     }
 
                     break;

@@ -192,8 +192,8 @@ public sealed class Preferences
                 else
                 {
                     // One odd value must not cost the others; the next save leaves it out.
-                    Log.Warning(
-                        $"{FileName}: \"{entry.Name}\" is {Shorten(entry.Value.GetRawText())}, neither an integer nor a text, and is dropped.");
+                    var stored = Shorten(entry.Value.GetRawText());
+                    Log.Warning($"{FileName}: \"{entry.Name}\" is {stored}, neither an integer nor a text, and is dropped.");
                 }
             }
         }

@@ -230,13 +230,17 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{'remote': {'show_interstitial_ads_interval': '0'}}", "\"show_interstitial_ads_interval\" is \"0\", below 1, so the default \"600\"")]
-    [InlineData("{'remote': {'m_firstInterstitialOffset': ' -5'}}", "\"m_firstInterstitialOffset\" is \" -5\", below 1, so the default \"240\"")]
+    [InlineData(
+        "{'remote': {'show_interstitial_ads_interval': '0'}}",
+        "\"show_interstitial_ads_interval\" is \"0\", below 1, so the default \"600\"")]
+    [InlineData(
+        "{'remote': {'m_firstInterstitialOffset': ' -5'}}",
+        "\"m_firstInterstitialOffset\" is \" -5\", below 1, so the default \"240\"")]
     [InlineData("{'remote': {'countSpawn': -1}}", "\"countSpawn\" is \"-1\", below 0, so the default \"30\"")]
     [InlineData("{'remote': {'cooldown_native': '-3'}}", "\"cooldown_native\" is \"-3\", below 0, so the default \"5\"")]
     [InlineData("{'remote': {'countspawn': '3'}}", "unknown key \"countspawn\" in \"remote\"")]
     [InlineData("{'units': {'bannr': 'mine'}}", "unknown key \"bannr\" in \"units\"")]
-    [InlineData("{'adNetwork': 'IRONSOURCE'}", "IRONSOURCE has no back end of its own, so MAX runs in its place")]
+    [InlineData("{'adNetwork': 'IRONSOURCE'}", "\"IRONSOURCE\", which has no back end of its own, so \"MAX\" runs in its place")]
     public void Odd_settings_are_named_and_the_game_plays_on_without_them(string settings, string warned)
     {
         using var run = new AdvertRun(_folder, settings);
