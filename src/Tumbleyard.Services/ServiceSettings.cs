@@ -110,15 +110,15 @@ public sealed class ServiceSettings
     {
         foreach (var entry in Entries(group.Value, group.Name))
         {
-            var text = Text(entry);
             if (!RemoteDefaults.TryGetValue(entry.Name, out var fallback))
             {
                 WarnUnknown(entry.Name, group.Name);
+                continue;
             }
+
             // A text that is no number is left to the apply step, which then starts no advert.
-            else if (fallback.Least is { } least
-                && int.TryParse(text, CultureInfo.InvariantCulture, out var number)
-                && number < least)
+            var text = Text(entry);
+            if (fallback.Least is { } least && int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number < least)
             {
                 Log.Warning(
                     $"{FileName}: \"{entry.Name}\" is \"{text}\", below {least}, so the default \"{fallback.Text}\" holds.");

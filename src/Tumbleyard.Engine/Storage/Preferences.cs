@@ -30,7 +30,7 @@ public sealed class Preferences
             Load(_path);
         }
 
-        if (folder is not null)
+        if (Directory.Exists(folder))
         {
             RemoveLeftovers(folder);
         }
@@ -95,16 +95,12 @@ public sealed class Preferences
         }
     }
 
-    private static bool TryRead(JsonElement value, out object read)
+    private static object? Read(JsonElement value) => value.ValueKind switch
     {
-        read = value.ValueKind switch
-        {
-            JsonValueKind.String => value.GetString()!,
-            JsonValueKind.Number when value.TryGetInt32(out var number) => number,
-            _ => null!,
-        };
-        return read is not null;
-    }
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
 
     private static string Shorten(string text) => text.Length <= LongestQuote ? text : text[..LongestQuote] + "…";
 
@@ -123,20 +119,22 @@ public sealed class Preferences
     /// <summary>Removes the temporary files of copies that were killed while saving, and only theirs.</summary>
     private static void RemoveLeftovers(string folder)
     {
-        if (!Directory.Exists(folder))
+        try
         {
-            return;
-        }
-
-        foreach (var path in Directory.EnumerateFiles(folder, $"{FileName}.*-*{TemporarySuffix}"))
-        {
-            var name = Path.GetFileName(path)[(FileName.Length + 1)..^TemporarySuffix.Length];
-            if (int.TryParse(name[..name.IndexOf('-')], CultureInfo.InvariantCulture, out var process)
-                && process != Environment.ProcessId
-                && !IsRunning(process))
+            foreach (var path in Directory.EnumerateFiles(folder, $"{FileName}.*-*{TemporarySuffix}"))
             {
-                TryDelete(path);
+                var name = Path.GetFileName(path)[(FileName.Length + 1)..^TemporarySuffix.Length];
+                if (int.TryParse(name[..name.IndexOf('-')], CultureInfo.InvariantCulture, out var process)
+                    && process != Environment.ProcessId
+                    && !IsRunning(process))
+                {
+                    TryDelete(path);
+                }
             }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed is warned of when saving into it fails.
         }
     }
 
@@ -185,7 +183,7 @@ public sealed class Preferences
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (TryRead(entry.Value, out var value))
+                if (Read(entry.Value) is { } value)
                 {
                     _values[entry.Name] = value;
                 }
