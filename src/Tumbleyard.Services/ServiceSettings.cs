@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tumbleyard.Services;
@@ -7,20 +8,32 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
 
+    /// <summary>The placements that have an advert unit. Those of the second back end begin with "max_".</summary>
+    public static readonly IReadOnlyList<string> Placements =
+    [
+        "app_open", "banner", "rewarded", "inter_first", "inter_auto", "inter_force", "native_item", "native_banner",
+        "max_app_open", "max_banner", "max_rewarded", "max_inter_first", "max_inter_auto", "max_inter_force",
+    ];
+
+    // Each whole number has the least value that makes sense of its use. The three times space interstitials apart:
+    // at 0 one would open the moment the last one closed, and the field would never be reached.
+    private static readonly Dictionary<string, (string Text, int? Least)> RemoteDefaults = new()
+    {
+        ["in_game_ads_enabled"] = ("true", null),
+        ["show_default_native"] = ("true", null),
+        ["show_cheat_native"] = ("true", null),
+        ["use_inter_spawn"] = ("true", null),
+        ["show_interstitial_ads_interval"] = ("600", 1),
+        ["secondary_interstitial_duration"] = ("600", 1),
+        ["m_firstInterstitialOffset"] = ("240", 1),
+        ["countSpawn"] = ("30", 0),
+        ["cooldown_native"] = ("5", 0),
+    };
+
     private readonly Dictionary<string, string> _units = [];
 
-    private readonly Dictionary<string, string> _remote = new()
-    {
-        ["in_game_ads_enabled"] = "true",
-        ["show_default_native"] = "true",
-        ["show_cheat_native"] = "true",
-        ["use_inter_spawn"] = "true",
-        ["show_interstitial_ads_interval"] = "600",
-        ["secondary_interstitial_duration"] = "600",
-        ["m_firstInterstitialOffset"] = "240",
-        ["countSpawn"] = "30",
-        ["cooldown_native"] = "5",
-    };
+    private readonly Dictionary<string, string> _remote =
+        RemoteDefaults.ToDictionary(entry => entry.Key, entry => entry.Value.Text);
 
     public AdNetwork AdNetwork { get; private set; } = AdNetwork.GOOGLE_ADMOB;
 
@@ -35,7 +48,9 @@ public sealed class ServiceSettings
     public bool IsBroken { get; private init; }
 
     /// <summary>The advert unit of a placement. Each has its own.</summary>
-    public string Unit(string placement) => _units.GetValueOrDefault(placement) ?? $"local/{placement}";
+    public string Unit(string placement) => Placements.Contains(placement)
+        ? _units.GetValueOrDefault(placement) ?? $"local/{placement}"
+        : throw new ArgumentException($"\"{placement}\" is not among the placements.", nameof(placement));
 
     internal static ServiceSettings Load(string? folder)
     {
@@ -73,11 +88,45 @@ public sealed class ServiceSettings
 
     private static JsonException Wrong(string name, string expected) => new($"\"{name}\" must be {expected}.");
 
-    private static void CopyTexts(JsonProperty group, Dictionary<string, string> target)
+    private static void WarnUnknown(string key, string? group = null) =>
+        Log.Warning($"{FileName} has the unknown key \"{key}\"{(group is null ? "" : $" in \"{group}\"")}, which is ignored.");
+
+    private void OverrideUnits(JsonProperty group)
     {
         foreach (var entry in Entries(group.Value, group.Name))
         {
-            target[entry.Name] = Text(entry);
+            if (Placements.Contains(entry.Name))
+            {
+                _units[entry.Name] = Text(entry);
+            }
+            else
+            {
+                WarnUnknown(entry.Name, group.Name);
+            }
+        }
+    }
+
+    private void OverrideRemote(JsonProperty group)
+    {
+        foreach (var entry in Entries(group.Value, group.Name))
+        {
+            if (!RemoteDefaults.TryGetValue(entry.Name, out var fallback))
+            {
+                WarnUnknown(entry.Name, group.Name);
+                continue;
+            }
+
+            // A text that is no number is left to the apply step, which then starts no advert.
+            var text = Text(entry);
+            if (fallback.Least is { } least && int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number < least)
+            {
+                Log.Warning(
+                    $"{FileName}: \"{entry.Name}\" is \"{text}\", below {least}, so the default \"{fallback.Text}\" holds.");
+            }
+            else
+            {
+                _remote[entry.Name] = text;
+            }
         }
     }
 
@@ -91,6 +140,12 @@ public sealed class ServiceSettings
                     AdNetwork = Enum.TryParse(Text(entry), out AdNetwork network) && Enum.IsDefined(network)
                         ? network
                         : throw Wrong(entry.Name, "one of " + string.Join(", ", Enum.GetNames<AdNetwork>()));
+                    if (AdNetwork == AdNetwork.IRONSOURCE)
+                    {
+                        Log.Warning($"{FileName}: \"{entry.Name}\" is \"{AdNetwork}\", which has no back end of its own, "
+                            + $"so \"{AdNetwork.MAX}\" runs in its place.");
+                    }
+
                     break;
                 case "forceRemoveAds":
                     ForceRemoveAds = bool.TryParse(Text(entry), out var isForced)
@@ -101,13 +156,13 @@ public sealed class ServiceSettings
                     AttributionToken = Text(entry);
                     break;
                 case "units":
-                    CopyTexts(entry, _units);
+                    OverrideUnits(entry);
                     break;
                 case "remote":
-                    CopyTexts(entry, _remote);
+                    OverrideRemote(entry);
                     break;
                 default:
-                    Log.Warning($"{FileName} has the unknown key \"{entry.Name}\".");
+                    WarnUnknown(entry.Name);
                     break;
             }
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tumbleyard.Engine.Storage;
@@ -8,6 +10,12 @@ namespace Tumbleyard.Engine.Storage;
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
+
+    private const string TemporarySuffix = ".tmp";
+    private const int LongestQuote = 40;
+
+    // Saves of this process so far: with the process's id, they give each write a temporary file of its own.
+    private static int _writes;
 
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private string? _path;
@@ -21,15 +29,32 @@ public sealed class Preferences
         {
             Load(_path);
         }
+
+        if (Directory.Exists(folder))
+        {
+            RemoveLeftovers(folder);
+        }
     }
 
     public static Preferences Current => Run.Current.Preferences;
+
+    /// <summary>Opens each new temporary file. A test replaces it to make writing fail, as a full disk would.</summary>
+    public Func<string, FileStream> CreateFile { get; set; } =
+        path => new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
 
     public string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    /// <summary>The value as the file holds it, a text in quotes, for a message about it.</summary>
+    public string Quote(string key) => _values.GetValueOrDefault(key) switch
+    {
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        string text => Shorten(JsonSerializer.Serialize(text)),
+        _ => "missing",
+    };
 
     public void Set(string key, int value) => Store(key, value);
 
@@ -44,11 +69,14 @@ public sealed class Preferences
         }
 
         _hasChanged = false;
+
+        // Another copy of the game may be saving to the same folder: a shared temporary file could be emptied by one
+        // just as the other renames it over the settings.
+        var temporary = $"{_path}.{Environment.ProcessId}-{Interlocked.Increment(ref _writes)}{TemporarySuffix}";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            var temporary = _path + ".tmp";
-            using (var file = File.Create(temporary))
+            using (var file = CreateFile(temporary))
             {
                 Write(file);
                 file.Flush(flushToDisk: true);
@@ -58,6 +86,7 @@ public sealed class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            TryDelete(temporary);
             if (!_hasWarned)
             {
                 _hasWarned = true;
@@ -66,12 +95,61 @@ public sealed class Preferences
         }
     }
 
-    private static object Read(JsonProperty entry) => entry.Value.ValueKind switch
+    private static object? Read(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => entry.Value.GetString()!,
-        JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => number,
-        _ => throw new JsonException($"\"{entry.Name}\" is neither an integer nor a text."),
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
     };
+
+    private static string Shorten(string text) => text.Length <= LongestQuote ? text : text[..LongestQuote] + "…";
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The warning of the failed save says enough.
+        }
+    }
+
+    /// <summary>Removes the temporary files of copies that were killed while saving, and only theirs.</summary>
+    private static void RemoveLeftovers(string folder)
+    {
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, $"{FileName}.*-*{TemporarySuffix}"))
+            {
+                var name = Path.GetFileName(path)[(FileName.Length + 1)..^TemporarySuffix.Length];
+                if (int.TryParse(name[..name.IndexOf('-')], CultureInfo.InvariantCulture, out var process)
+                    && process != Environment.ProcessId
+                    && !IsRunning(process))
+                {
+                    TryDelete(path);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed is warned of when saving into it fails.
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var found = Process.GetProcessById(process);
+            return !found.HasExited;
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     private void Store(string key, object value)
     {
@@ -105,7 +183,16 @@ public sealed class Preferences
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                _values[entry.Name] = Read(entry);
+                if (Read(entry.Value) is { } value)
+                {
+                    _values[entry.Name] = value;
+                }
+                else
+                {
+                    // One odd value must not cost the others; the next save leaves it out.
+                    var stored = Shorten(entry.Value.GetRawText());
+                    Log.Warning($"{FileName}: \"{entry.Name}\" is {stored}, neither an integer nor a text, and is dropped.");
+                }
             }
         }
         catch (Exception error)

@@ -82,22 +82,27 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
     public void SetupDay()
     {
         var preferences = Preferences.Current;
-        if (!preferences.Has(FirstLaunchKey))
+        if (preferences.Has(FirstLaunchKey))
         {
-            preferences.Set(FirstLaunchKey, Clock.Calendar.ToString(DateFormat, CultureInfo.InvariantCulture));
-            preferences.Set(DayCountKey, 1);
-            preferences.Save();
+            if (TryGetFirstLaunch(out _))
+            {
+                return;
+            }
+
+            // Left as it is, it would stop every advert, rewarded ones too, in this run and every later one.
+            Log.Warning($"\"{FirstLaunchKey}\" is {preferences.Quote(FirstLaunchKey)}, not a date: the days count from today.");
         }
+
+        preferences.Set(FirstLaunchKey, Clock.Calendar.ToString(DateFormat, CultureInfo.InvariantCulture));
+        preferences.Set(DayCountKey, 1);
+        preferences.Save();
     }
 
     /// <summary>Counted from the midnight that began that day.</summary>
-    public int GetDaysSinceFirstLaunch()
-    {
-        var text = Preferences.Current.GetText(FirstLaunchKey);
-        return DateTime.TryParse(text, CultureInfo.InvariantCulture, out var firstLaunch)
-            ? (Clock.Calendar - firstLaunch).Days
-            : throw new FormatException($"\"{FirstLaunchKey}\" is \"{text}\", which is not a date.");
-    }
+    public int GetDaysSinceFirstLaunch() => TryGetFirstLaunch(out var firstLaunch)
+        ? (Clock.Calendar - firstLaunch).Days
+        : throw new FormatException(
+            $"\"{FirstLaunchKey}\" is {Preferences.Current.Quote(FirstLaunchKey)}, which is not a date.");
 
     public void InitAdjust() => ServiceHub.Current.Attribution.Start(
         new AttributionConfig(ServiceHub.Current.Settings.AttributionToken, IsProduction: true)
@@ -115,6 +120,9 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
         _ = InitFirebase();
         SetupDay();
     }
+
+    private static bool TryGetFirstLaunch(out DateTime firstLaunch) => DateTime.TryParse(
+        Preferences.Current.GetText(FirstLaunchKey), CultureInfo.InvariantCulture, out firstLaunch);
 
     private static int WholeNumber(string key) => int.TryParse(Remote.GetText(key), CultureInfo.InvariantCulture, out var number)
         ? number

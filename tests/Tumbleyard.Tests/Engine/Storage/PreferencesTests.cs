@@ -25,7 +25,6 @@ public sealed class PreferencesTests
     [Theory]
     [InlineData("{\"map\": 3,")]
     [InlineData("[1]")]
-    [InlineData("{\"map\": 3, \"other\": 1.5}")]
     [InlineData("")]
     public void A_file_that_does_not_read_is_kept_beside_the_new_one(string text)
     {
@@ -40,6 +39,68 @@ public sealed class PreferencesTests
         Assert.Equal(LogLevel.Warning, Assert.Single(run.Log).Level);
         Assert.Equal(text, File.ReadAllText(folder[Preferences.FileName + ".broken-1"]));
         Assert.Contains("new", File.ReadAllText(folder[Preferences.FileName]));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_is_named_and_dropped_and_the_others_are_kept()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(
+            folder[Preferences.FileName],
+            """{"map": 3, "saveSoundToggle": true, "size": 1.5, "far": 3000000000, "none": null, "guide": "done"}""");
+
+        using (var run = new TestRun(options: folder.Options))
+        {
+            Assert.Equal((3, "done"), (Preferences.Current.GetInt("map"), Preferences.Current.GetText("guide")));
+            Assert.Equal(
+                ["\"saveSoundToggle\" is true", "\"size\" is 1.5", "\"far\" is 3000000000", "\"none\" is null"],
+                run.Log.Select(entry => entry.Line[(Preferences.FileName.Length + 2)..entry.Line.IndexOf(',')]));
+            Assert.All(run.Log, entry => Assert.Equal(LogLevel.Warning, entry.Level));
+            Preferences.Current.Set("map", 4);
+        }
+
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        using var next = new TestRun(options: folder.Options);
+        Assert.Empty(next.Log);
+        Assert.Equal((4, "done"), (Preferences.Current.GetInt("map"), Preferences.Current.GetText("guide")));
+        Assert.False(Preferences.Current.Has("saveSoundToggle"));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_old_file_and_leaves_no_temporary_one()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[Preferences.FileName], """{"map": 3}""");
+        using var run = new TestRun(options: folder.Options);
+        Preferences.Current.CreateFile = path => new FullDisk(path);
+
+        Preferences.Current.Set("map", 4);
+        run.Wait(frames: 1);
+
+        Assert.Contains("No space left", Assert.Single(run.Log).Line);
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Equal("""{"map": 3}""", File.ReadAllText(folder[Preferences.FileName]));
+    }
+
+    [Fact]
+    public void A_copy_that_fails_while_another_saves_costs_the_other_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using var saving = new TestRun(options: folder.Options);
+        using var failing = new TestRun(options: folder.Options);
+        failing.Run.Preferences.CreateFile = path => new FullDisk(path);
+        failing.Run.Preferences.Set("other", 2);
+
+        // The failing copy saves after this one has written its temporary file, and before this one renames it.
+        saving.Run.Preferences.CreateFile = path => new ThenAfterClosing(path, failing.Run.Preferences.Save);
+        saving.Run.Preferences.Set("map", 3);
+        saving.Run.Preferences.Save();
+
+        Assert.Contains("No space left", Assert.Single(failing.Log).Line);
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        using var next = new TestRun(options: folder.Options);
+        Assert.Empty(next.Log);
+        Assert.Equal(3, Preferences.Current.GetInt("map"));
     }
 
     [Fact]
@@ -63,7 +124,7 @@ public sealed class PreferencesTests
     public void A_hundred_kills_while_saving_lose_nothing_that_was_saved_before()
     {
         using var folder = new TemporaryFolder();
-        string[] kept = [Preferences.FileName, Preferences.FileName + ".tmp"];
+        bool IsKept(string file) => Path.GetFileName(file) == Preferences.FileName;
         var random = new Random(7);
         var count = 0;
         var killsInsideASave = 0;
@@ -85,10 +146,13 @@ public sealed class PreferencesTests
                 .Prepend(first)
                 .Max(line => int.Parse(line["saved ".Length..]));
             Assert.Equal(string.Empty, child.StandardError.ReadToEnd());
-            killsInsideASave += File.Exists(folder[kept[1]]) ? 1 : 0;
-
-            Assert.All(Directory.GetFiles(folder.Path), file => Assert.Contains(Path.GetFileName(file), kept));
+            // A killed save leaves its own temporary file, which the next launch removes.
+            var leftovers = Directory.GetFiles(folder.Path).Where(file => !IsKept(file)).ToList();
+            killsInsideASave += leftovers.Count;
+            Assert.InRange(leftovers.Count, 0, 1);
+            Assert.All(leftovers, file => Assert.EndsWith(".tmp", file));
             using var run = new TestRun(options: folder.Options);
+            Assert.All(Directory.GetFiles(folder.Path), file => Assert.True(IsKept(file), file));
             Assert.Empty(run.Log);
             count = Preferences.Current.GetInt("count");
 
@@ -112,5 +176,25 @@ public sealed class PreferencesTests
             RedirectStandardError = true,
         };
         return Process.Start(start)!;
+    }
+
+    /// <summary>A file on a disk that has no room left.</summary>
+    private sealed class FullDisk(string path) : FileStream(path, FileMode.Create)
+    {
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("No space left on device");
+    }
+
+    private sealed class ThenAfterClosing(string path, Action then) : FileStream(path, FileMode.CreateNew)
+    {
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (disposing)
+            {
+                then();
+            }
+        }
     }
 }

@@ -44,6 +44,19 @@ public sealed class AdvertRun : TestRun
 
     public List<JsonNode> Reports => [.. File.ReadAllLines(_folder[Journal.FileName]).Select(line => JsonNode.Parse(line)!)];
 
+    /// <summary>When the line is logged from now on: the time of each frame that logs it, once for each time.</summary>
+    public List<float> TimesOf(string line)
+    {
+        List<float> times = [];
+        var seen = Log.Count;
+        Player.FrameEnded += () =>
+        {
+            times.AddRange(Log.Skip(seen).Where(entry => entry.Line == line).Select(_ => Clock.Now));
+            seen = Log.Count;
+        };
+        return times;
+    }
+
     public int Count(string eventName) => Reports.Count(report => (string?)report["event"] == eventName);
 
     private static RunOptions Prepare(TemporaryFolder folder, string settings, int day)

@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Items;
 using Tumbleyard.Gameplay.Monetisation;
+using Tumbleyard.Gameplay.Monetisation.Max;
 using Tumbleyard.Gameplay.Monetisation.Native;
 using Tumbleyard.Gameplay.Shell;
 using Tumbleyard.Gameplay.World;
@@ -108,6 +109,63 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (earlier, later) => (int)(later - earlier)));
     }
 
+    [Fact]
+    public void The_first_back_end_rebuilds_its_banner_5_s_after_each_failure_until_one_loads()
+    {
+        using var run = new AdvertRun(_folder);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad;
+        var loads = run.TimesOf("BannerViewController Loading banner ad.");
+
+        run.Player.Wait(14);
+        Assert.Null(AdvertRun.Billboard[AdPosition.Bottom]);
+        AdvertRun.Failing = ServiceSteps.None;
+        run.Player.Wait(8);
+
+        Assert.NotNull(AdvertRun.Billboard[AdPosition.Bottom]);
+        Assert.Equal(4, loads.Count);
+        Assert.All(loads.Zip(loads.Skip(1), (earlier, later) => later - earlier), wait => Assert.InRange(wait, 5, 5.3f));
+    }
+
+    [Fact]
+    public void A_native_placement_retries_every_10_s_and_gives_up_while_the_network_is_down()
+    {
+        using var run = new AdvertRun(_folder);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad;
+        var failures = run.TimesOf("AdLoad Failed: native_item cause No advert is available.");
+
+        run.Player.Wait(25);
+        AdvertRun.Failing = ServiceSteps.AdvertLoad | ServiceSteps.Network;
+        run.Player.Wait(30);
+        AdvertRun.Failing = ServiceSteps.None;
+        run.Player.Wait(30);
+
+        Assert.Equal(3, failures.Count);
+        Assert.All(failures.Zip(failures.Skip(1), (earlier, later) => later - earlier), wait => Assert.InRange(wait, 10, 10.3f));
+        Assert.DoesNotContain(run.Log, entry => entry.Line.StartsWith("Native Paid", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_app_open_advert_that_loads_early_ends_the_opening_bar_where_it_is_and_shows_once()
+    {
+        using var run = new AdvertRun(_folder);
+        var loader = Loading.Required;
+        float? hiddenAt = null;
+        run.Player.FrameEnded += () => hiddenAt ??= loader.openLoadObject.IsActive ? null : Clock.Now;
+        run.Player.Wait(2);
+
+        loader.OnAOALoaded();
+        var (endedAt, fill) = (Clock.Now, loader.startfilledImage.Fill);
+        run.Player.Wait(10);
+
+        Assert.InRange(fill, 0.3f, 0.5f);
+        Assert.Equal(fill, loader.startfilledImage.Fill);
+        Assert.Equal(endedAt + 1, hiddenAt!.Value, 0.1f);
+        var (format, shownAt) = Assert.Single(run.Shown);
+        Assert.Equal(AdFormat.AppOpen, format);
+        Assert.Equal(hiddenAt.Value, shownAt, 0.2f);
+        Assert.Single(run.Log, entry => entry.Line is "Showing app open ad." or "App open ad is not ready yet.");
+    }
+
     [Theory]
     [InlineData("GOOGLE_ADMOB")]
     [InlineData("MAX")]
@@ -171,6 +229,32 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(settings.Replace('\'', '"'), File.ReadAllText(_folder[ServiceSettings.FileName]));
     }
 
+    [Theory]
+    [InlineData(
+        "{'remote': {'show_interstitial_ads_interval': '0'}}",
+        "\"show_interstitial_ads_interval\" is \"0\", below 1, so the default \"600\"")]
+    [InlineData(
+        "{'remote': {'m_firstInterstitialOffset': ' -5'}}",
+        "\"m_firstInterstitialOffset\" is \" -5\", below 1, so the default \"240\"")]
+    [InlineData("{'remote': {'countSpawn': -1}}", "\"countSpawn\" is \"-1\", below 0, so the default \"30\"")]
+    [InlineData("{'remote': {'cooldown_native': '-3'}}", "\"cooldown_native\" is \"-3\", below 0, so the default \"5\"")]
+    [InlineData("{'remote': {'countspawn': '3'}}", "unknown key \"countspawn\" in \"remote\"")]
+    [InlineData("{'units': {'bannr': 'mine'}}", "unknown key \"bannr\" in \"units\"")]
+    [InlineData("{'adNetwork': 'IRONSOURCE'}", "\"IRONSOURCE\", which has no back end of its own, so \"MAX\" runs in its place")]
+    public void Odd_settings_are_named_and_the_game_plays_on_without_them(string settings, string warned)
+    {
+        using var run = new AdvertRun(_folder, settings);
+
+        run.Player.Play(Theme);
+        run.Player.Wait(60);
+
+        Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains(warned));
+        Assert.DoesNotContain(run.Log, entry => entry.Level == LogLevel.Error);
+        Assert.True(AdManager.Required.Isset);
+        Assert.Equal(settings.Contains("IRONSOURCE"), AdManager.Required.AdController is MaxMediation);
+        Assert.DoesNotContain(AdFormat.Interstitial, run.Shown.Select(advert => advert.Format));
+    }
+
     [Fact]
     public void The_second_day_begins_at_the_first_midnight()
     {
@@ -181,6 +265,30 @@ public sealed class AdvertTests : IDisposable
             Assert.Equal(day == 1, FirebaseRemoteConfigs.Required.use_native_cheat);
             Assert.Equal("2030-01-01", Preferences.Current.GetText(FirebaseRemoteConfigs.FirstLaunchKey));
         }
+    }
+
+    [Theory]
+    [InlineData("17", "17")]
+    [InlineData("'abc'", "\"abc\"")]
+    public void A_first_launch_that_is_not_a_date_is_named_and_the_days_count_afresh(string stored, string named)
+    {
+        File.WriteAllText(_folder[Preferences.FileName], $"{{'FirstLaunchDate': {stored}}}".Replace('\'', '"'));
+        using (var run = new AdvertRun(_folder))
+        {
+            run.Player.Wait(10);
+            List<bool> answers = [];
+            AdManager.Required.ShowReward(answers.Add);
+            run.Player.Wait(4);
+
+            Assert.Equal([true], answers);
+            Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"is {named}, not a date"));
+            Assert.Equal("2030-01-01", Preferences.Current.GetText(FirebaseRemoteConfigs.FirstLaunchKey));
+        }
+
+        using var next = new AdvertRun(_folder, day: 1);
+        next.Player.Wait(1);
+        Assert.DoesNotContain(next.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.True(FirebaseRemoteConfigs.Required.use_native_cheat);
     }
 
     [Theory]
