@@ -159,7 +159,8 @@ public sealed class TextureHandle : Component
         var working = _image.Texture;
         cloneTexture = new Texture(working.Width, working.Height, working.CopyPixels)
         {
-            IsPointFiltered = true, Repeats = working.Repeats,
+            IsPointFiltered = true,
+            Repeats = working.Repeats,
         };
         if (cloneTexture.Repeats)
         {
