@@ -1,4 +1,5 @@
 using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Monetisation;
 
 namespace Tumbleyard.Gameplay.Shell;
@@ -52,7 +53,7 @@ public sealed class Loading : Singleton<Loading>
         _ = Open();
         Run.Current.Display.TargetFrameRate = 60;
         Run.Current.Display.SleepTimeout = 1000;
-        SettingPanel.MuteIfSwitchedOff();
+        SoundSwitch.Restore();
     }
 
     private async Routine Open()
