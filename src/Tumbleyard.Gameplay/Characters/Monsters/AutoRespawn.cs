@@ -44,11 +44,11 @@ public sealed class AutoRespawn : Singleton<AutoRespawn>
         base.OnInitialize();
         totalCharacter = LevelConfiguration.Instance?.GamePlayTheme switch
         {
-            "JUMBLE_JAMBOREE" => JumbleJamboree,
-            "GLENMIRE_OF_RUMPUS3" => GlenmireofRumpus3,
-            "KLONK_KLONK_KLONK" => Klonkklonkklonk,
-            "GRIM_ZAPPO" => GrimZappo,
-            "WUBLETS" => Wublets,
+            ThemeKeys.JumbleJamboree => JumbleJamboree,
+            ThemeKeys.GlenmireOfRumpus => GlenmireofRumpus3,
+            ThemeKeys.KlonkKlonkKlonk => Klonkklonkklonk,
+            ThemeKeys.GrimZappo => GrimZappo,
+            ThemeKeys.Wublets => Wublets,
             _ => totalCharacter,
         };
         _ = StockField();
