@@ -40,6 +40,9 @@ public sealed class RagdollController : Component
 
     public event Action? Died;
 
+    /// <summary>Thrown down by a blow and not up again. It then feels for no ground, so that it neither moves nor lands.</summary>
+    public bool IsKnockedDown { get; set; }
+
     public enum SideOnScreen
     {
         left,
@@ -103,8 +106,10 @@ public sealed class RagdollController : Component
 
     public SideOnScreen GetCurrentSide() => body.Owner.Position.X > 0 ? SideOnScreen.right : SideOnScreen.left;
 
-    /// <summary>Near the ground, with both feet. With no <see cref="groundDistance"/> it feels for no ground at all.</summary>
-    public bool IsReadyToJump() => groundDistance > 0 && body.IsPresent()
+    /// <summary>
+    /// Near the ground, with both feet. Knocked down, or with no <see cref="groundDistance"/>, it feels for no ground at all.
+    /// </summary>
+    public bool IsReadyToJump() => !IsKnockedDown && groundDistance > 0 && body.IsPresent()
         && leftFoot.IfPresent() is { isAlive: true } && rightFoot.IfPresent() is { isAlive: true }
         && Query.Ray(body.Owner.Position, -Vector2.UnitY, groundDistance, groundLayer) is not null;
 
