@@ -14,7 +14,7 @@ public abstract class GunnerHero : WalkingHero
         }
 
         Launch(bulletPrefab.Spawn(shotPoint.Position, shotPoint.Rotation), shotPoint.Right * Facing);
-        SoundManager.Instance?.PlayFXSound(shotSound);
+        SoundManager.Required.PlayFXSound(shotSound);
         shotPrt.IfPresent()?.Play();
     }
 

@@ -19,7 +19,7 @@ public static class Finger
     /// The free-drag gate grants a pan to a finger held still for a moment, and a mouse rests perfectly still while its
     /// player takes aim. The gate stays as it is for every other finger: a tap still spawns, a still hold still pans.
     /// </remarks>
-    public static void KeepFromPanning() => GameManager.IfExists?.checking = false;
+    public static void KeepFromPanning() => GameManager.Required.checking = false;
 
     /// <summary>Safe while the scene closes, when the touch hub may have gone first.</summary>
     public static void StopListening(Action<Vector2> handler)

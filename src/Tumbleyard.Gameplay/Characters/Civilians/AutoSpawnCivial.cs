@@ -33,7 +33,7 @@ public sealed class AutoSpawnCivial : Component
 
     protected override void OnStart()
     {
-        if (LevelConfiguration.Instance?.GamePlayTheme == ThemeKeys.KlonkKlonkKlonk)
+        if (LevelConfiguration.Required.GamePlayTheme == ThemeKeys.KlonkKlonkKlonk)
         {
             civilians = KlonkklonkklonkCivials;
         }

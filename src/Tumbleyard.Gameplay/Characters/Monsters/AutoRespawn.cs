@@ -24,7 +24,7 @@ public sealed class AutoRespawn : Singleton<AutoRespawn>
         DropRemoved();
         if (spawnedCharacter.Count >= maxMonsterCount)
         {
-            ToastMessageLogger.Instance?.LogMessage("The number of monsters has reached the maximum.", Color.White);
+            ToastMessageLogger.Required.LogMessage("The number of monsters has reached the maximum.", Color.White);
             return;
         }
 
@@ -42,7 +42,7 @@ public sealed class AutoRespawn : Singleton<AutoRespawn>
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        totalCharacter = LevelConfiguration.Instance?.GamePlayTheme switch
+        totalCharacter = LevelConfiguration.Required.GamePlayTheme switch
         {
             ThemeKeys.JumbleJamboree => JumbleJamboree,
             ThemeKeys.GlenmireOfRumpus => GlenmireofRumpus3,

@@ -95,7 +95,7 @@ public sealed class RagdollController : Component
 
         if (direction == 0)
         {
-            GameManager.Instance?.ShowLandingDust(body.Owner.Position with { Y = 0 });
+            GameManager.Required.ShowLandingDust(body.Owner.Position with { Y = 0 });
         }
 
         foreach (var balance in totalBalances)
@@ -185,7 +185,7 @@ public sealed class RagdollController : Component
 
         animator = Owner.Require<Animator>();
         ChangeState(new RagdollIdle());
-        SoundManager.Instance?.PlayFXSound(dropSound);
+        SoundManager.Required.PlayFXSound(dropSound);
     }
 
     protected override void OnFrame()
@@ -233,7 +233,7 @@ public sealed class RagdollController : Component
     {
         animator.Play(JumpClip);
         After(CrouchSeconds, () => Push(direction));
-        SoundManager.Instance?.PlayFXSound(growlingSound);
+        SoundManager.Required.PlayFXSound(growlingSound);
     }
 
     private void Push(int direction)
