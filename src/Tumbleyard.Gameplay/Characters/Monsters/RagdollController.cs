@@ -38,6 +38,7 @@ public sealed class RagdollController : Component
     public float groundDistance = 4.5f;
     public float lastTimeTele = float.MinValue;
 
+    /// <summary>For the flourishes of a monster's template, such as its crossed eyes: the rules themselves listen to nothing.</summary>
     public event Action? Died;
 
     /// <summary>Thrown down by a blow and not up again. It then feels for no ground, so that it neither moves nor lands.</summary>

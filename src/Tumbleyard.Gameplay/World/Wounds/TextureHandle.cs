@@ -162,6 +162,7 @@ public sealed class TextureHandle : Component
             IsPointFiltered = true,
             Repeats = working.Repeats,
         };
+        // Every picture holds 8-bit RGBA, so only the wrap mode can be wrong.
         if (cloneTexture.Repeats)
         {
             Log.Warning("wrapMode must be Clamp");
