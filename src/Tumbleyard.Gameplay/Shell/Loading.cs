@@ -35,6 +35,7 @@ public sealed class Loading : Singleton<Loading>
     /// <summary>Ends the opening progress early.</summary>
     public void OnAOALoaded() => isLoadingOpen = false;
 
+    // Full screen takes the screen's own size; a window of the screen's size would only hide the desktop's bars.
     public void ResetResolution() => Run.Current.Display.IsFullScreen = true;
 
     protected override void OnCreate()
