@@ -35,7 +35,7 @@ public sealed class Loading : Singleton<Loading>
     /// <summary>Ends the opening progress early.</summary>
     public void OnAOALoaded() => isLoadingOpen = false;
 
-    // Full screen takes the screen's own size; a window of the screen's size would only hide the desktop's bars.
+    // Full screen runs at the screen's own size, so that is the whole of setting the resolution to the screen's.
     public void ResetResolution() => Run.Current.Display.IsFullScreen = true;
 
     protected override void OnCreate()
