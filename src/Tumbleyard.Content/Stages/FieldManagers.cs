@@ -44,6 +44,7 @@ public static class FieldManagers
     private static void AddCamera(SceneObject camera)
     {
         camera.Add(new Camera { Size = 14, Background = Color.Hex(0x2B1F66) });
+        camera.Add(new MouseCamera());
         camera.Add(new CameraDrag
         {
             minZoom = 8,

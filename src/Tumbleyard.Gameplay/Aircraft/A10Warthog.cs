@@ -22,7 +22,7 @@ public sealed class A10Warthog : AimedItem
     public void CreatBullet()
     {
         Gunfire.Shoot(bulletPrefab, Owner, Owner.Right * bulletForce);
-        SoundManager.Instance?.PlayFXSound(shotSound);
+        SoundManager.Required.PlayFXSound(shotSound);
         Fired?.Invoke();
     }
 

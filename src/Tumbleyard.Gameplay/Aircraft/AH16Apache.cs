@@ -49,7 +49,7 @@ public sealed class AH16Apache : DisapearObject
         for (var left = Dice.Range(5, 10); left > 0; left--)
         {
             Gunfire.Shoot(bulletPrefab, shotPoint, Owner.Right * bulletForce * direction);
-            SoundManager.Instance?.PlayFXSound(shotSound);
+            SoundManager.Required.PlayFXSound(shotSound);
             Fired?.Invoke();
             await Seconds(0.25f);
         }

@@ -30,7 +30,11 @@ public sealed class GrombleKamikaze : Explosive
         visualBodys.ForEach(static part => part.SetActive(true));
     }
 
-    protected override void OnStart() => Finger.ListenForRelease(OnFirstPointUp);
+    protected override void OnStart()
+    {
+        Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
+    }
 
     protected override void OnFrame()
     {

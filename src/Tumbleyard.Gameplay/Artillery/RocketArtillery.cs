@@ -52,7 +52,7 @@ public sealed class RocketArtillery : DisapearObject
     {
         smokeEffect.Play();
         ExplosiveBullet.Fire(bulletObjectPrefab, shotPoint, Owner, direction * Dice.Range(10_000, 15_000));
-        SoundManager.Instance?.PlayFXSound(shotSound);
+        SoundManager.Required.PlayFXSound(shotSound);
         Fired?.Invoke();
     }
 

@@ -40,7 +40,7 @@ public sealed class Tank : WheeledVehicle
         }
 
         ExplosiveBullet.Fire(bulletObjectPrefab, shotPoint, Owner, direction * ShotForce);
-        SoundManager.Instance?.PlayFXSound(shotSound);
+        SoundManager.Required.PlayFXSound(shotSound);
         Fired?.Invoke();
     }
 

@@ -20,6 +20,7 @@ public sealed class FireDisaster : DisapearObject
     {
         firePart = Owner.Require<ParticleSystem>();
         Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
         Owner.Position = startPoint = Finger.Point;
         Owner.Rotation = 0;
     }

@@ -92,7 +92,11 @@ public class DragonDance : DisapearObject
     {
     }
 
-    protected override void OnStart() => Finger.ListenForRelease(OnFirstPointUp);
+    protected override void OnStart()
+    {
+        Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
+    }
 
     protected override void OnFrame()
     {

@@ -26,7 +26,7 @@ public abstract class Singleton<T> : Component
         }
     }
 
-    /// <summary>The manager, for a caller that cannot work without it.</summary>
+    /// <summary>The manager, for a caller whose scene always has it: its absence is a fault of the scene.</summary>
     public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>The registered manager without search or warning, for a caller that expects it to be gone at times.</summary>

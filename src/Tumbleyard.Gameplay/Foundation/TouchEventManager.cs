@@ -75,6 +75,9 @@ public sealed class TouchEventManager : Singleton<TouchEventManager>
     protected override void OnInitialize()
     {
         base.OnInitialize();
+
+        // First, so that the hub's own state is up to date for every other listener. The other events need no handler of
+        // the hub's to be raised: they are raised with a null test, so empty handlers would only stand in line.
         FirstPointDown += OnFirstPointDown;
         FirstPointUp += OnFirstPointUp;
     }

@@ -30,7 +30,7 @@ public sealed class ClickGun : AimedItem
             }
 
             anim?.Play(VolleyClip);
-            SoundManager.Instance?.PlayFXSound(shotClip);
+            SoundManager.Required.PlayFXSound(shotClip);
             Fired?.Invoke();
             await Seconds(1);
         }

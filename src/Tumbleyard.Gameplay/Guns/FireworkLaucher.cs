@@ -23,7 +23,7 @@ public sealed class FireworkLaucher : DisapearObject
         await Seconds(1);
         for (var i = 0; i < totalFirework; i++)
         {
-            SoundManager.Instance?.PlayFXSound(fireworkLauchClip);
+            SoundManager.Required.PlayFXSound(fireworkLauchClip);
             Gunfire.Shoot(Dice.Pick(fireworks), spawnPoint, new Vector2(Dice.Range(-0.25f, 0.25f), 1).Unit() * pushForce);
             Fired?.Invoke();
             await Seconds(Dice.Range(0.5f, 1));

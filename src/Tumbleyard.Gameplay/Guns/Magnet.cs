@@ -30,6 +30,7 @@ public sealed class Magnet : Component
     {
         startPoint = Owner.Position;
         Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
         SetSolid(false);
     }
 

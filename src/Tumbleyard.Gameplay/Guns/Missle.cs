@@ -78,7 +78,11 @@ public sealed class Missle : Explosive
 
     protected override void OnEnable() => moveDirection = Vector2.Zero;
 
-    protected override void OnStart() => Finger.ListenForRelease(OnFirstPointUp);
+    protected override void OnStart()
+    {
+        Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
+    }
 
     protected override void OnPhysicsStep()
     {

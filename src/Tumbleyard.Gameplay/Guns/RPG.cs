@@ -24,7 +24,7 @@ public sealed class RPG : AimedItem
             Fired?.Invoke();
             await Seconds(0.5f);
             smokeEffect.Play();
-            SoundManager.Instance?.PlayFXSound(shotClip);
+            SoundManager.Required.PlayFXSound(shotClip);
         }
 
         Disapear();

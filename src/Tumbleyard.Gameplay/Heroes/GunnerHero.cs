@@ -14,7 +14,7 @@ public abstract class GunnerHero : WalkingHero
         }
 
         Fire(shotPoint, bulletPrefab, shotPoint.Right * Facing);
-        SoundManager.Instance?.PlayFXSound(shotSound);
+        SoundManager.Required.PlayFXSound(shotSound);
         shotPrt.IfPresent()?.Play();
     }
 

@@ -39,7 +39,7 @@ public abstract class RagdollCharacter : DisapearObject
 
         DestroyCharacter();
         Disapear();
-        ToastMessageLogger.Instance?.LogMessage("Your hero is dead!", Color.Red);
+        ToastMessageLogger.Required.LogMessage("Your hero is dead!", Color.Red);
     }
 
     public virtual void OnExitControl()

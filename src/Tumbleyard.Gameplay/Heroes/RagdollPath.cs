@@ -88,7 +88,7 @@ public sealed class RagdollPath : DamageableObject
         Place(ref bloodDropPrt, bloodDrop, point);
         if (element == damageElement.explosive)
         {
-            GameManager.Instance?.ShowBlood(point);
+            GameManager.Required.ShowBlood(point);
         }
     }
 

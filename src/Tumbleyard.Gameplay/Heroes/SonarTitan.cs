@@ -35,7 +35,7 @@ public sealed class SonarTitan : WalkingHero
     {
         ShowGuides(true);
         sonarLaser.IfPresent()?.Play();
-        SoundManager.Instance?.PlayFXSound(preparingSoundClip);
+        SoundManager.Required.PlayFXSound(preparingSoundClip);
         await Seconds(ChargeTime);
         if (isActiveLaserLine)
         {

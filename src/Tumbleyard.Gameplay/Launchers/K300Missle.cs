@@ -33,7 +33,7 @@ public sealed class K300Missle : BallisticMissile
         _ = Lauch();
         rb.Enabled = true;
         _ = ShowDiectionFx();
-        SoundManager.Instance?.PlayFXSound(missleFly);
+        SoundManager.Required.PlayFXSound(missleFly);
     }
 
     public async Routine Lauch()
@@ -67,7 +67,7 @@ public sealed class K300Missle : BallisticMissile
         ShowExplosion(hitPosition, Angles.OfUp(targetDirection));
         CastRays(Owner.Position, Blow.Wound);
         FinishExplosion();
-        CameraDrag.Instance?.ShakeCamera(1);
+        CameraDrag.Required.ShakeCamera(1);
     }
 
     protected override void OnContactBegin(Contact contact)

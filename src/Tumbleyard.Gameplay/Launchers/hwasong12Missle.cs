@@ -26,7 +26,7 @@ public sealed class hwasong12Missle : BallisticMissile
     public override void DoExplosive(Vector2 hitPosition)
     {
         base.DoExplosive(hitPosition);
-        CameraDrag.Instance?.ShakeCamera(2);
+        CameraDrag.Required.ShakeCamera(2);
     }
 
     protected override void OnFrame()

@@ -155,6 +155,7 @@ public sealed class AdManager : Singleton<AdManager>
         Isset = true;
     }
 
+    // The waits are the manager's own, and it lasts the whole run: a scene change between them still closes the notice.
     private async Routine ShowWithNotice(Action show)
     {
         adNotification?.SetActive(true);

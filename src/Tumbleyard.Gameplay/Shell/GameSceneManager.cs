@@ -45,9 +45,9 @@ public sealed class GameSceneManager : Component
         homeSceneClickBtn.SetupButton(static () => ConfirmDialogManager.Required.ShowDialog("Back", "Back to home ?", GoHomeIf));
         settingClickBtn.SetupButton(static () => MainNavigationController.Required.ShowPopup(SettingPanel.Key));
         resetButton.SetupButton(static () => Loading.Required.LoadScene(SceneNames.Play));
-        requestMonster.SetupButton(static () => AutoRespawn.Required.RequestNewCharacter());
+        requestMonster.SetupButton(static () => AutoRespawn.Instance?.RequestNewCharacter());
         ShowNativeItem();
-        AdManager.Instance?.ShowBanner();
+        AdManager.Required.ShowBanner();
     }
 
     private static void GoHomeIf(bool isConfirmed)

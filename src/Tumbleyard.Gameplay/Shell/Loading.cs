@@ -1,4 +1,5 @@
 using Tumbleyard.Gameplay.Foundation;
+using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Monetisation;
 
 namespace Tumbleyard.Gameplay.Shell;
@@ -34,6 +35,7 @@ public sealed class Loading : Singleton<Loading>
     /// <summary>Ends the opening progress early.</summary>
     public void OnAOALoaded() => isLoadingOpen = false;
 
+    // Full screen runs at the screen's own size, so that is the whole of setting the resolution to the screen's.
     public void ResetResolution() => Run.Current.Display.IsFullScreen = true;
 
     protected override void OnCreate()
@@ -52,7 +54,7 @@ public sealed class Loading : Singleton<Loading>
         _ = Open();
         Run.Current.Display.TargetFrameRate = 60;
         Run.Current.Display.SleepTimeout = 1000;
-        SettingPanel.MuteIfSwitchedOff();
+        SoundSwitch.Restore();
     }
 
     private async Routine Open()

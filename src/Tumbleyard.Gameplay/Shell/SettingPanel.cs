@@ -1,5 +1,6 @@
 using Tumbleyard.Engine.UI.Navigation;
 using Tumbleyard.Gameplay.Foundation.Buttons;
+using Tumbleyard.Gameplay.Foundation.Sound;
 using Tumbleyard.Gameplay.Shell.Navigation;
 
 namespace Tumbleyard.Gameplay.Shell;
@@ -19,15 +20,11 @@ public sealed class SettingPanel : ModalView
     /// <summary>The popup that was created last.</summary>
     public static SettingPanel? Instance => Run.Local<State>().Latest;
 
-    /// <summary>Off mutes the audio output as a whole.</summary>
+    /// <summary>The sound switch: off mutes the audio output as a whole.</summary>
     public static bool TurnOnSound
     {
-        get => Run.Local<State>().turnOnSound ??= Read(saveSoundToggle);
-        set
-        {
-            Run.Local<State>().turnOnSound = Write(saveSoundToggle, value);
-            MuteIfSwitchedOff();
-        }
+        get => SoundSwitch.IsOn;
+        set => SoundSwitch.IsOn = value;
     }
 
     public static bool TurnOnVibration
@@ -35,9 +32,6 @@ public sealed class SettingPanel : ModalView
         get => Run.Local<State>().turnOnVibration ??= Read(saveVibrationToggle);
         set => Run.Local<State>().turnOnVibration = Write(saveVibrationToggle, value);
     }
-
-    /// <summary>Not every sound asks <see cref="TurnOnSound"/> first, so the output itself follows the stored switch.</summary>
-    public static void MuteIfSwitchedOff() => Run.Current.Audio.IsMuted = Preferences.Current.GetInt(saveSoundToggle, 1) != 1;
 
     public void BackToHome()
     {
@@ -73,10 +67,11 @@ public sealed class SettingPanel : ModalView
         InitToggleButtons();
     }
 
-    private static bool Read(string key) =>
+    /// <summary>A switch never stored is stored as on.</summary>
+    internal static bool Read(string key) =>
         Preferences.Current.Has(key) ? Preferences.Current.GetInt(key, 1) == 1 : Write(key, true);
 
-    private static bool Write(string key, bool isOn)
+    internal static bool Write(string key, bool isOn)
     {
         Preferences.Current.Set(key, isOn ? 1 : 0);
         return isOn;
@@ -85,7 +80,6 @@ public sealed class SettingPanel : ModalView
     private sealed class State
     {
         public SettingPanel? Latest;
-        public bool? turnOnSound;
         public bool? turnOnVibration;
     }
 }

@@ -22,7 +22,11 @@ public abstract class AimedItem : DisapearObject
 
     protected abstract void OnAimed();
 
-    protected override void OnStart() => Finger.ListenForRelease(OnFirstPointUp);
+    protected override void OnStart()
+    {
+        Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
+    }
 
     protected override void OnFrame()
     {

@@ -12,13 +12,14 @@ public static class Finger
     public static Vector2 Point => TouchEventManager.Required.firstPointInWorldPoint;
 
     /// <summary>Takes the finger for an item until it lifts.</summary>
-    public static void ListenForRelease(Action<Vector2> handler)
-    {
-        TouchEventManager.Required.FirstPointUp += handler;
+    public static void ListenForRelease(Action<Vector2> handler) => TouchEventManager.Required.FirstPointUp += handler;
 
-        // A mouse rests perfectly still while its player takes aim. That must not turn the drag into a pan.
-        GameManager.IfExists?.checking = false;
-    }
+    /// <summary>Ends the hold test, so that the finger that aims or steers an item never becomes a pan of the camera.</summary>
+    /// <remarks>
+    /// The free-drag gate grants a pan to a finger held still for a moment, and a mouse rests perfectly still while its
+    /// player takes aim. The gate stays as it is for every other finger: a tap still spawns, a still hold still pans.
+    /// </remarks>
+    public static void KeepFromPanning() => GameManager.Required.checking = false;
 
     /// <summary>Safe while the scene closes, when the touch hub may have gone first.</summary>
     public static void StopListening(Action<Vector2> handler)

@@ -66,6 +66,7 @@ public sealed class LaserSword : Component
     protected override void OnCreate()
     {
         Finger.ListenForRelease(OnFirstPointUp);
+        Finger.KeepFromPanning();
         axis = Owner.RequireChild("axis");
         preCutting = Owner.RequireChild("preCutting").Require<LineRenderer>();
         preCutting.SetPoints([Owner.Position]);

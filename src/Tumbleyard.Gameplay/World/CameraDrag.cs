@@ -6,8 +6,6 @@ namespace Tumbleyard.Gameplay.World;
 public sealed class CameraDrag : Singleton<CameraDrag>
 {
     private const float PinchThreshold = 20;
-    private const float SizePerWheelNotch = 0.88f;
-    private const float WheelResponse = 16;
     private const int ShakeVibrato = 10;
     private const float ShakeRandomness = 90;
 
@@ -31,8 +29,6 @@ public sealed class CameraDrag : Singleton<CameraDrag>
     public bool isTouching;
     public float holdTime;
 
-    private float _unspentNotches;
-
     /// <summary>From 0, closest in, to 1, farthest out.</summary>
     public float currentZoom => Scalars.Fraction(minZoom, maxZoom, Camera.Main.Size);
 
@@ -40,7 +36,8 @@ public sealed class CameraDrag : Singleton<CameraDrag>
 
     private static float FingerSpread => Vector2.Distance(Touches.firstPointPosition, Touches.secondPointPosition);
 
-    private bool CanPan => controllerAvaiable && !isFollowTarget;
+    /// <summary>Whether the view may be dragged: not while it follows a target.</summary>
+    internal bool CanPan => controllerAvaiable && !isFollowTarget;
 
     public void AddFollowTarget(SceneObject Target)
     {
@@ -78,10 +75,6 @@ public sealed class CameraDrag : Singleton<CameraDrag>
     protected override void OnFrame()
     {
         Follow();
-
-        // The wheel and the pan buttons never spawn anything, so they need not wait for the gate.
-        ZoomByWheel();
-        PanByMouse();
         if (!GameManager.Required.IsFreeDrag())
         {
             return;
@@ -146,39 +139,14 @@ public sealed class CameraDrag : Singleton<CameraDrag>
         DragBy(slip * Scalars.Clamp01(Clock.Delta * panSpeed * panSpeedCurve.Evaluate(holdTime)));
     }
 
-    private void ZoomByWheel()
-    {
-        var notches = Run.Current.Input.Wheel;
-        if (notches != 0 && !TouchEventManager.IsPointerOverUIElement())
-        {
-            _unspentNotches += notches;
-        }
-
-        // A notch is spent over several frames, so that the view glides instead of jumping.
-        if (MathF.Abs(_unspentNotches) > 0.001f)
-        {
-            var spent = _unspentNotches * Scalars.Clamp01(WheelResponse * Clock.Delta);
-            _unspentNotches -= spent;
-            Camera.Main.Size = WithinZoom(Camera.Main.Size * MathF.Pow(SizePerWheelNotch, spent));
-        }
-    }
-
-    private void PanByMouse()
-    {
-        var pixels = Run.Current.Input.PanDelta;
-        if (pixels != Vector2.Zero && CanPan)
-        {
-            DragBy(Camera.Main.ScreenToWorld(Vector2.Zero) - Camera.Main.ScreenToWorld(pixels));
-        }
-    }
-
-    private void DragBy(Vector2 offset)
+    /// <summary>Moves the view, within its bounds, and remembers where the player left it.</summary>
+    internal void DragBy(Vector2 offset)
     {
         var wanted = Owner.Position + offset;
         Owner.Position = lastDragPosition = new Vector2(Scalars.Clamp(wanted.X, minX, maxX), Scalars.Clamp(wanted.Y, minY, maxY));
     }
 
-    private float WithinZoom(float size) => Scalars.Clamp(size, minZoom, maxZoom);
+    internal float WithinZoom(float size) => Scalars.Clamp(size, minZoom, maxZoom);
 
     private bool IsOnOpenField(Vector2 position) => !isClickedToObject(position) && !TouchEventManager.IsPointerOverUIElement();
 

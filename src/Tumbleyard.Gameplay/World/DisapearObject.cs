@@ -8,6 +8,7 @@ public class DisapearObject : Component
 
     public virtual void Disapear()
     {
+        // Every renderer, not the sprites alone: an aim line, a beam or a trail left shown would hang on after its item.
         foreach (var renderer in Owner.GetAllInChildren<Renderer>())
         {
             renderer.TintTo(Color.Clear, timeToDisapear);

@@ -59,7 +59,7 @@ public class Explosive : Items
     {
         if (exloisiveSoundEffect is not null)
         {
-            SoundManager.Instance?.PlayFXSound(exloisiveSoundEffect);
+            SoundManager.Required.PlayFXSound(exloisiveSoundEffect);
         }
 
         if (isAutoDestroy)

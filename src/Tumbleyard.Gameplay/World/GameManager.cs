@@ -22,7 +22,7 @@ public sealed class GameManager : Singleton<GameManager>
     public bool screenMove = true;
 
     /// <summary>With a palette entry selected, only a finger that was first held still drags the camera.</summary>
-    public bool IsFreeDrag() => screenMove || ItemUiManager.IfExists?.currentItemData is null;
+    public bool IsFreeDrag() => screenMove || ItemUiManager.Required.currentItemData is null;
 
     /// <summary>Borrows a burst of blood from its pool.</summary>
     public void ShowBlood(Vector2 position) => Lend(BloodPooling, position);

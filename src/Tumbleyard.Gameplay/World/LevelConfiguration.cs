@@ -5,7 +5,7 @@ namespace Tumbleyard.Gameplay.World;
 /// <summary>What lasts for the run: the chosen theme, and the entries that a rewarded advert has unlocked.</summary>
 public sealed class LevelConfiguration : Singleton<LevelConfiguration>
 {
-    public string GamePlayTheme = "JUMBLE_JAMBOREE";
+    public string GamePlayTheme = ThemeKeys.JumbleJamboree;
     public List<string> RewardUnlockedItems = [];
 
     public void AddRwUnlock(string itemName) => RewardUnlockedItems.Add(itemName);

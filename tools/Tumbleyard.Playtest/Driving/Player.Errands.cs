@@ -11,7 +11,7 @@ public sealed partial class Player
     private const float WatchingTime = 8;
 
     /// <summary>Goes to the uncovered field of a theme, from the launch or from another theme's field.</summary>
-    public void Play(string theme = "JUMBLE_JAMBOREE")
+    public void Play(string theme = ThemeKeys.JumbleJamboree)
     {
         GetPastCoverUntil(() => Screen.ShowsField || Screen.ThemeCards.Count > 0, "a field or the home screen");
         if (Screen.ShowsField)

@@ -33,12 +33,13 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
     private float _calmFrom = float.MinValue;
     private float _spin;
     private float _downUntil;
-    private float _groundDistance;
 
     /// <summary>Limp from a blow, and not yet standing again.</summary>
-    public bool IsDown { get; private set; }
-
-    protected override void OnStart() => _groundDistance = monster.groundDistance;
+    public bool IsDown
+    {
+        get => monster.IsKnockedDown;
+        private set => monster.IsKnockedDown = value;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -99,9 +100,6 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
 
         IsDown = true;
         _wasBalanced = false;
-
-        // Down, it feels for no ground, so that it neither starts a move nor ends a jump until it is up again.
-        monster.groundDistance = 0;
         monster.StopMove();
 
         // Thrown to the right it turns clockwise, head over heels away from the blast.
@@ -122,7 +120,6 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
     {
         IsDown = false;
         _calmFrom = Clock.Now + GettingUpSeconds;
-        monster.groundDistance = _groundDistance;
         foreach (var balance in monster.totalBalances)
         {
             _ = balance.IfPresent()?.SmoothActiveBalance();
@@ -130,7 +127,7 @@ internal sealed class Tumbles(RagdollController monster, RagdollBodyPart[] limbs
     }
 
     private bool HasGround() =>
-        Query.Ray(monster.body.Owner.Position, -Vector2.UnitY, _groundDistance, monster.groundLayer) is not null;
+        Query.Ray(monster.body.Owner.Position, -Vector2.UnitY, monster.groundDistance, monster.groundLayer) is not null;
 
     /// <summary>Turns the whole monster at once about its centre of mass.</summary>
     private void Spin(float degreesPerSecond)

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Characters.Monsters;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Content.Interface.Home;
 
@@ -11,11 +12,11 @@ public sealed record Theme(string Key, string Title, Monster[] Monsters)
     /// <summary>A theme's index is also that of its background.</summary>
     public static readonly IReadOnlyList<Theme> All =
     [
-        new("JUMBLE_JAMBOREE", "Jumble Jamboree", Rosters.JumbleJamboree),
-        new("GLENMIRE_OF_RUMPUS3", "Glenmire of Rumpus", Rosters.GlenmireOfRumpus),
-        new("KLONK_KLONK_KLONK", "Klonk Klonk Klonk", Rosters.KlonkKlonkKlonk),
-        new("GRIM_ZAPPO", "Grim Zappo", Rosters.GrimZappo),
-        new("WUBLETS", "Wublets", Rosters.Wublets),
+        new(ThemeKeys.JumbleJamboree, "Jumble Jamboree", Rosters.JumbleJamboree),
+        new(ThemeKeys.GlenmireOfRumpus, "Glenmire of Rumpus", Rosters.GlenmireOfRumpus),
+        new(ThemeKeys.KlonkKlonkKlonk, "Klonk Klonk Klonk", Rosters.KlonkKlonkKlonk),
+        new(ThemeKeys.GrimZappo, "Grim Zappo", Rosters.GrimZappo),
+        new(ThemeKeys.Wublets, "Wublets", Rosters.Wublets),
     ];
 
     /// <summary>The monster that stands for all of them in the interface.</summary>

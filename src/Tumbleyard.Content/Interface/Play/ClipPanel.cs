@@ -14,6 +14,7 @@ public static class ClipPanel
         var (window, _) = panel.AddWindow("How to use", 640, 510);
         window.Add(new PopIn());
         var close = window.AddButton("closeClick", Skin.Green, Box.At(Anchor.Bottom, 0, 32, 220, 66), "check", "Got it!");
+        // A clip shows a gesture, so every entry that is more than a tap gets one made from its own, and no entry needs its own.
         var taught = Catalogue.Entries.Where(entry => entry.Gesture != Gesture.Tap);
         canvas.Add(new TutorialManager
         {

@@ -33,7 +33,7 @@ internal static class JetItem
         plane.Add(new Once(() => !jet.onPrepare, () =>
         {
             exhaust.Play();
-            SoundManager.Instance?.ForcePlaySFx(MilitarySounds.Flyby);
+            SoundManager.Required.ForcePlaySFx(MilitarySounds.Flyby);
         }));
     }
 }

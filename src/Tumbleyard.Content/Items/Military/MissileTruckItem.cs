@@ -62,7 +62,7 @@ internal static class MissileTruckItem
             launcher.lauchPrt.Owner.SetParent(null);
             launcher.lauchPrt.Owner.Remove(10);
             steam.Play();
-            truck.After(2, () => SoundManager.Instance?.ForcePlaySFx(MilitarySounds.Klaxon));
+            truck.After(2, () => SoundManager.Required.ForcePlaySFx(MilitarySounds.Klaxon));
         }));
     }
 

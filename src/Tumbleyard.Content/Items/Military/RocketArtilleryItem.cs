@@ -54,7 +54,7 @@ internal static class RocketArtilleryItem
         vehicle.Add(new Touchdown(() =>
         {
             landing.Play();
-            SoundManager.Instance?.ForcePlaySFx(Sounds.Thud);
+            SoundManager.Required.ForcePlaySFx(Sounds.Thud);
             artillery.ActiveVehicle();
         }));
     }

@@ -5,7 +5,6 @@ namespace Tumbleyard.Gameplay.Characters.Civilians;
 /// <summary>Keeps the field peopled, one newcomer at a time.</summary>
 public sealed class AutoSpawnCivial : Component
 {
-    private const string ScrapyardTheme = "KLONK_KLONK_KLONK";
     private const int HalfRange = 24;
 
     public List<RagdollCivil?> totalRagdoll = [];
@@ -34,7 +33,7 @@ public sealed class AutoSpawnCivial : Component
 
     protected override void OnStart()
     {
-        if (LevelConfiguration.Instance?.GamePlayTheme == ScrapyardTheme)
+        if (LevelConfiguration.Required.GamePlayTheme == ThemeKeys.KlonkKlonkKlonk)
         {
             civilians = KlonkklonkklonkCivials;
         }

@@ -30,10 +30,10 @@ public sealed class RagdollCivilHealth : DamageableObject
 
         if (isAlive)
         {
-            SoundManager.Instance?.PlayHumanHit();
+            SoundManager.Required.PlayHumanHit();
         }
 
-        GameManager.Instance?.ShowBlood(worldPosition);
+        GameManager.Required.ShowBlood(worldPosition);
         ragdoll.AttackForce(inDirection, force);
         if (isAlive)
         {

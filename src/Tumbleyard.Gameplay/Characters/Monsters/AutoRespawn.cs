@@ -24,7 +24,7 @@ public sealed class AutoRespawn : Singleton<AutoRespawn>
         DropRemoved();
         if (spawnedCharacter.Count >= maxMonsterCount)
         {
-            ToastMessageLogger.Instance?.LogMessage("The number of monsters has reached the maximum.", Color.White);
+            ToastMessageLogger.Required.LogMessage("The number of monsters has reached the maximum.", Color.White);
             return;
         }
 
@@ -42,13 +42,13 @@ public sealed class AutoRespawn : Singleton<AutoRespawn>
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        totalCharacter = LevelConfiguration.Instance?.GamePlayTheme switch
+        totalCharacter = LevelConfiguration.Required.GamePlayTheme switch
         {
-            "JUMBLE_JAMBOREE" => JumbleJamboree,
-            "GLENMIRE_OF_RUMPUS3" => GlenmireofRumpus3,
-            "KLONK_KLONK_KLONK" => Klonkklonkklonk,
-            "GRIM_ZAPPO" => GrimZappo,
-            "WUBLETS" => Wublets,
+            ThemeKeys.JumbleJamboree => JumbleJamboree,
+            ThemeKeys.GlenmireOfRumpus => GlenmireofRumpus3,
+            ThemeKeys.KlonkKlonkKlonk => Klonkklonkklonk,
+            ThemeKeys.GrimZappo => GrimZappo,
+            ThemeKeys.Wublets => Wublets,
             _ => totalCharacter,
         };
         _ = StockField();

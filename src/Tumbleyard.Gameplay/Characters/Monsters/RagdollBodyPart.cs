@@ -73,11 +73,11 @@ public class RagdollBodyPart : DamageableObject, IPoisonousRoots
         {
             case damageElement.explosive:
                 textureHandle.RedrawTextureOnExplosiveHit(worldPosition, (int)radius, isWublets);
-                GameManager.Instance?.ShowBlood(worldPosition);
+                GameManager.Required.ShowBlood(worldPosition);
                 break;
             case damageElement.axit:
                 textureHandle.AxitAtPosition(textureHandle.World2Pixel(worldPosition), (int)radius);
-                GameManager.Instance?.ShowBlood(worldPosition);
+                GameManager.Required.ShowBlood(worldPosition);
                 break;
             case damageElement.fire:
                 textureHandle.FireHit(worldPosition, (int)radius);

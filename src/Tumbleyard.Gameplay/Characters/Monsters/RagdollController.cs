@@ -38,7 +38,11 @@ public sealed class RagdollController : Component
     public float groundDistance = 4.5f;
     public float lastTimeTele = float.MinValue;
 
+    /// <summary>For the flourishes of a monster's template, such as its crossed eyes: the rules themselves listen to nothing.</summary>
     public event Action? Died;
+
+    /// <summary>Thrown down by a blow and not up again. It then feels for no ground, so that it neither moves nor lands.</summary>
+    public bool IsKnockedDown { get; set; }
 
     public enum SideOnScreen
     {
@@ -92,7 +96,7 @@ public sealed class RagdollController : Component
 
         if (direction == 0)
         {
-            GameManager.Instance?.ShowLandingDust(body.Owner.Position with { Y = 0 });
+            GameManager.Required.ShowLandingDust(body.Owner.Position with { Y = 0 });
         }
 
         foreach (var balance in totalBalances)
@@ -103,8 +107,10 @@ public sealed class RagdollController : Component
 
     public SideOnScreen GetCurrentSide() => body.Owner.Position.X > 0 ? SideOnScreen.right : SideOnScreen.left;
 
-    /// <summary>Near the ground, with both feet. With no <see cref="groundDistance"/> it feels for no ground at all.</summary>
-    public bool IsReadyToJump() => groundDistance > 0 && body.IsPresent()
+    /// <summary>
+    /// Near the ground, with both feet. Knocked down, or with no <see cref="groundDistance"/>, it feels for no ground at all.
+    /// </summary>
+    public bool IsReadyToJump() => !IsKnockedDown && groundDistance > 0 && body.IsPresent()
         && leftFoot.IfPresent() is { isAlive: true } && rightFoot.IfPresent() is { isAlive: true }
         && Query.Ray(body.Owner.Position, -Vector2.UnitY, groundDistance, groundLayer) is not null;
 
@@ -180,7 +186,7 @@ public sealed class RagdollController : Component
 
         animator = Owner.Require<Animator>();
         ChangeState(new RagdollIdle());
-        SoundManager.Instance?.PlayFXSound(dropSound);
+        SoundManager.Required.PlayFXSound(dropSound);
     }
 
     protected override void OnFrame()
@@ -228,7 +234,7 @@ public sealed class RagdollController : Component
     {
         animator.Play(JumpClip);
         After(CrouchSeconds, () => Push(direction));
-        SoundManager.Instance?.PlayFXSound(growlingSound);
+        SoundManager.Required.PlayFXSound(growlingSound);
     }
 
     private void Push(int direction)

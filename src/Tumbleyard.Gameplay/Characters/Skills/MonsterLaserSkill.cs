@@ -49,7 +49,7 @@ public sealed class MonsterLaserSkill : Component
 
     private async Routine Attack(Vector2 from)
     {
-        if (ItemUiManager.Instance?.GetFirstObjectInSpawn(from, Range) is { Body: not null } target)
+        if (ItemUiManager.Required.GetFirstObjectInSpawn(from, Range) is { Body: not null } target)
         {
             Fire(leftEyelaser, target);
             Fire(rightEyeLaser, target);

@@ -37,7 +37,7 @@ public sealed class ObjectGrabber : Component
     public void Grab()
     {
         if (linkedPath is { isAlive: true }
-            && ItemUiManager.Instance?.GetFirstObjectInSpawn(Owner.Position, Range, hand)?.Body is { } body)
+            && ItemUiManager.Required.GetFirstObjectInSpawn(Owner.Position, Range, hand)?.Body is { } body)
         {
             grabTarget = body;
             _ = ReachAndPull();

@@ -24,7 +24,7 @@ public class ButtonClick : Component
         onClick?.Invoke();
         if (callInterstitial)
         {
-            AdManager.Instance?.ShowInterForce();
+            AdManager.Required.ShowInterForce();
         }
     }
 

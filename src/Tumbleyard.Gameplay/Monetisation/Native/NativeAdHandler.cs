@@ -143,6 +143,7 @@ public sealed class NativeAdHandler : Component
     {
         if (reloadOnClick)
         {
+            // The interface takes presses through the picture's button, not through a collider.
             if (currentAdItem.IfPresent()?.img.IfPresent()?.Owner.Get<Button>() is { } picture)
             {
                 picture.Enabled = false;

@@ -82,6 +82,7 @@ public abstract class NativeAdsView : Component
         handle = null;
     }
 
+    // A picture far taller than wide would come out with no column at all, and a texture of no pixels cannot be made.
     private static Texture Capped(Texture texture) => texture.Width > SizeCap || texture.Height > SizeCap
         ? Resize(texture, Math.Max(1, (int)((float)texture.Width / texture.Height * SizeCap)), SizeCap)
         : texture;

@@ -9,6 +9,6 @@ public sealed class CommingSoonFeature : ButtonClick
     public override void ButtonClicked()
     {
         base.ButtonClicked();
-        ToastMessageLogger.Instance?.LogMessage("Coming soon! ", Color.Red);
+        ToastMessageLogger.Required.LogMessage("Coming soon! ", Color.Red);
     }
 }

@@ -17,8 +17,8 @@ public sealed class SplashSceneManager : Component
         settingButton.SetupButton(static () => MainNavigationController.Required.ShowPopup(SettingPanel.Key));
         rateButton.SetupButton(static () =>
         {
-            ToastMessageLogger.Instance?.LogMessage("Review Requested!", Color.Green);
-            InAppReview.Instance?.RequestReview();
+            ToastMessageLogger.Required.LogMessage("Review Requested!", Color.Green);
+            InAppReview.Required.RequestReview();
         });
     }
 }

@@ -43,6 +43,7 @@ public sealed class MainNavigationController : NavigationLauncher
 
     public void CloseActivities() => _ = HideActivities();
 
+    // Views are built at once from code, so there is nothing to wait for.
     public void PreloadActivities(string options) => Run.Guard(() => KeptActivities.Preload(options));
 
     protected override void OnCreate()

@@ -68,15 +68,15 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
             }
             else if (button.isSelected)
             {
-                ToastMessageLogger.Instance?.LogMessage("Clear selected item!", Color.White);
+                ToastMessageLogger.Required.LogMessage("Clear selected item!", Color.White);
                 ClearSelect();
             }
             else
             {
-                ToastMessageLogger.Instance?.LogMessage("Select " + m_dat.AssetName, Color.White);
+                ToastMessageLogger.Required.LogMessage("Select " + m_dat.AssetName, Color.White);
                 currentItemData = m_dat;
                 button.SetSelected();
-                TutorialManager.Instance?.SelectItem(m_dat.itemName);
+                TutorialManager.Required.SelectItem(m_dat.itemName);
             }
         }
     }
@@ -98,7 +98,7 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
 
         var point = touch.firstPointInWorldPoint;
         var spawned = template.Spawn(new Vector2(Scalars.Clamp(point.X, minX, maxX), Scalars.Clamp(point.Y, minY, maxY)), 0);
-        SoundManager.Instance?.PlayDropSound();
+        SoundManager.Required.PlayDropSound();
         ForgetRemoved();
         spawnedObjectCache.Add(spawned);
         if (lastSpawnedItemPath != entry.itemPath)
@@ -137,9 +137,9 @@ public sealed class ItemUiManager : Singleton<ItemUiManager>
 
     protected override void OnFrame()
     {
-        if (FirebaseRemoteConfigs.IfExists is { use_inter_spawn: true } remote && countSpawn >= remote.countSpawn)
+        if (FirebaseRemoteConfigs.Required is { use_inter_spawn: true } remote && countSpawn >= remote.countSpawn)
         {
-            AdManager.Instance?.ShowInterForce();
+            AdManager.Required.ShowInterForce();
             countSpawn = 0;
         }
     }

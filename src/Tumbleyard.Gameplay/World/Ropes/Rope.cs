@@ -14,7 +14,7 @@ public class Rope : Component
     public virtual void DestroyRope() => Owner.Remove();
 
     /// <summary>Ties a world point on one body to a world point on another.</summary>
-    public virtual void SetupRope(Body _start, Vector2 _startPoint, Body _end, Vector2 _endPoint, SceneObject? pin)
+    public virtual void SetupRope(Body _start, Vector2 _startPoint, Body _end, Vector2 _endPoint, SceneObject? newPin)
     {
     }
 
@@ -24,9 +24,9 @@ public class Rope : Component
 
     /// <summary>Adds a variant's joint and its watcher to the start body, and lays out the line.</summary>
     protected RopeConnectJoint Tie(
-        DistanceJoint joint, Body start, Vector2 startPoint, Body end, Vector2 endPoint, SceneObject? pin)
+        DistanceJoint joint, Body start, Vector2 startPoint, Body end, Vector2 endPoint, SceneObject? newPin)
     {
-        connectedPin = pin ?? connectedPin;
+        connectedPin = newPin ?? connectedPin;
         joint.Connected = end;
         joint.Anchor = start.Owner.Pose.ToLocal(startPoint);
         joint.ConnectedAnchor = end.Owner.Pose.ToLocal(endPoint);

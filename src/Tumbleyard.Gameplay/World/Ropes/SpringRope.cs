@@ -13,10 +13,10 @@ public sealed class SpringRope : Rope
     public float startDistance;
     public DistanceJoint? springJoint;
 
-    public override void SetupRope(Body _start, Vector2 _startPoint, Body _end, Vector2 _endPoint, SceneObject? pin)
+    public override void SetupRope(Body _start, Vector2 _startPoint, Body _end, Vector2 _endPoint, SceneObject? newPin)
     {
         springJoint = new DistanceJoint { Distance = SlackLength, IsSlack = true };
-        connectJ = Tie(springJoint, _start, _startPoint, _end, _endPoint, pin);
+        connectJ = Tie(springJoint, _start, _startPoint, _end, _endPoint, newPin);
     }
 
     protected override void OnFrame()

@@ -158,8 +158,13 @@ public sealed class TextureHandle : Component
 
         // Most limbs are never wounded, so the pixels are copied only when the first brush reads them.
         var working = _image.Texture;
-        cloneTexture = new Texture(working.Width, working.Height, working.CopyPixels) { IsPointFiltered = true };
-        if (maskedTexture.Repeats)
+        cloneTexture = new Texture(working.Width, working.Height, working.CopyPixels)
+        {
+            IsPointFiltered = true,
+            Repeats = working.Repeats,
+        };
+        // Every picture holds 8-bit RGBA, so only the wrap mode can be wrong.
+        if (cloneTexture.Repeats)
         {
             Log.Warning("wrapMode must be Clamp");
         }

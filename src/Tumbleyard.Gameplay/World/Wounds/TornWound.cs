@@ -6,6 +6,7 @@ internal abstract class TornWound(NoiseField shape, NoiseField grain, NoiseField
     protected sealed override Color Shade(Color skin, int x, int y, float distance, RandomStream chance)
     {
         var (a, b) = (shape[x, y], grain[x, y]);
+        // The chance is drawn only where a hole can be torn: the holes come as often, for far fewer draws.
         return (1 - distance + (0.25f * a)) switch
         {
             > 0.9f when chance.Next() < (distance < 0.15f ? 0.0375f : 0.25f) => Color.Clear,

@@ -1,5 +1,6 @@
 using Tumbleyard.Gameplay.Aircraft;
 using Tumbleyard.Gameplay.Artillery;
+using Tumbleyard.Gameplay.Spawnables;
 using static Tumbleyard.Tests.FiringRange;
 
 namespace Tumbleyard.Tests.Gameplay.Aircraft;
@@ -24,6 +25,28 @@ public sealed class AircraftTests
         Assert.Equal(MathF.Sign(drag), jet.Owner.LocalScale.Y);
         Assert.InRange(rounds.Count, 8, 9);
         Assert.All(rounds, round => Assert.True(round.Time < 1 && round.Velocity.X * drag > 0));
+    }
+
+    // Aimed at the sky it bursts once it is nine tenths of the way through its pass; aimed through a box, on the box.
+    [Theory]
+    [InlineData(false, 1.75f, 1.85f)]
+    [InlineData(true, 0.4f, 0.9f)]
+    public void A_bomb_rider_bursts_on_what_it_meets_or_else_near_the_end_of_its_pass(bool isBlocked, float soonest, float latest)
+    {
+        using var field = new TestField();
+        var (start, aim) = (new Vector2(-10, 12), new Vector2(10, 12));
+        var box = isBlocked ? field.AddDummy(CurveFlight.Point(0.45f, start, aim, aim), new Vector2(2, 6)) : null;
+
+        field.Use("BombRider", 0.3f, start, aim);
+        var rider = Assert.Single(field.All<GrombleKamikaze>());
+        var flight = field.WaitUntil(() => rider.IsRemoved, within: 3);
+
+        Assert.InRange(flight, soonest, latest);
+        Assert.Equal(isBlocked, box?.Hits.Count > 0);
+        if (!isBlocked)
+        {
+            AssertNear(CurveFlight.Point(0.9f, start, aim, aim), rider.Owner.Position, within: 0.3f);
+        }
     }
 
     [Theory]

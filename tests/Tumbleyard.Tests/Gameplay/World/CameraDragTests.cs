@@ -31,6 +31,22 @@ public sealed class CameraDragTests
             0, pans ? Vector2.Distance(grabbed, Camera.Main.ScreenToWorld(Aside)) : Vector2.Distance(before, View), 0.01f);
     }
 
+    [Fact]
+    public void A_finger_that_aims_an_item_never_pans_however_still_it_was_held()
+    {
+        using var field = new TestField();
+        field.Player.TapScreen(Middle);
+        field.Player.Select("Jet");
+        var before = View;
+
+        field.Run.Input.Press(0, Middle);
+        field.Wait(0.5f);
+        field.Run.Input.Move(0, Aside);
+        field.Wait(1);
+
+        Assert.Equal(before, View);
+    }
+
     [Theory]
     [InlineData(19, 14)]
     [InlineData(21, 8)]
