@@ -15,8 +15,8 @@ internal static class GunshipItem
     // It hovers 3 units inside the edge of the view: drawn this far ahead of the point that it aims from, all of it shows.
     private static readonly Vector2 Forward = new(3.2f, 0);
 
-    // Where it climbs to while it fades: out past the edge that it came in by.
-    private static readonly Vector2 Away = new(-9, 5);
+    // Where it climbs to while it fades: out past the edge that it came in by before it is quite gone, since fades ease out.
+    private static readonly Vector2 Away = new(-20, 4);
 
     private static void Build(SceneObject item)
     {
@@ -47,6 +47,6 @@ internal static class GunshipItem
         };
 
         // Its burst done, it pulls away as it fades, instead of fading where it hung.
-        item.Add(new Once(() => hull.Color.A < 1, () => flight.MoveLocalTo(Away, gunship.timeToDisapear, Ease.InQuad)));
+        item.Add(new Once(() => hull.Color.A < 1, () => flight.MoveLocalTo(Away, gunship.timeToDisapear, Ease.Linear)));
     }
 }
