@@ -7,17 +7,28 @@ public sealed class LeapsClear(float radius) : Component
 
     private Collider _collider = null!;
 
+    /// <summary>How fast it also moves away from the part that it is in, so as to come down beside the character, not on it.</summary>
+    public float Sideways { get; init; }
+
     protected override void OnCreate() => _collider = Owner.Require<Collider>();
 
     protected override void OnPhysicsStep()
     {
-        _collider.IsTrigger = Query.Circle(Owner.Position, radius, Layers.Characters).Count > 0;
+        var inside = Query.Circle(Owner.Position, radius, Layers.Characters);
+        _collider.IsTrigger = inside.Count > 0;
         if (_collider.IsTrigger)
         {
-            Owner.Require<Body>().Velocity = new Vector2(0, Speed);
+            var away = Owner.Position.X < inside[0].Owner.Position.X ? -1 : 1;
+            Owner.Require<Body>().Velocity = new Vector2(away * Sideways, Speed);
         }
         else
         {
+            // Sent aside, it drops from there, instead of sailing on over the character's head.
+            if (Sideways > 0 && Owner.Require<Body>() is { Velocity.Y: > 0 } body)
+            {
+                body.Velocity = body.Velocity with { Y = 0 };
+            }
+
             Enabled = false;
         }
     }

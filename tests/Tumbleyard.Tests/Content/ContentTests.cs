@@ -1,6 +1,8 @@
 using System.Reflection;
 using Tumbleyard.Content;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Content.Items.Supernatural;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Tests.Content;
@@ -68,6 +70,48 @@ public sealed class ContentTests
         tab => Assert.True(
             Catalogue.Entries.FirstOrDefault(entry => entry.Category == tab)
                 is { IsLocked: false, IsLockedFromSecondDay: false }));
+
+    /// <summary>
+    /// Every entry but the heroes, which act only as they are steered, and the monsters, which are what the rest act on.
+    /// The roots only mark a limb's picture, as another test shows.
+    /// </summary>
+    public static TheoryData<string> Weapons => [
+        .. Catalogue.Entries
+            .Where(entry => entry.Category is not (ItemCategories.Titan or ItemCategories.Monster))
+            .Except([PoisonRootsItem.Entry])
+            .Select(entry => entry.ItemName),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_entry_used_once_on_a_monster_hurts_it_or_knocks_it_about_in_its_own_time(string itemName)
+    {
+        using var field = new TestField();
+        field.Run.IsDrawing = false;
+        field.Player.Select(itemName);
+        var monster = field.AddMonster();
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+        var (health, torso) = (limbs.Sum(limb => limb.currentHealth), monster.body.Owner);
+        var start = torso.Position;
+
+        field.Player.Use(itemName);
+
+        // A monster left to itself here stands still, so any of these is the item's doing.
+        field.WaitUntil(
+            () => !monster.isAlive || torso.IsRemoved || limbs.Sum(limb => limb.currentHealth) < health
+                || Vector2.Distance(torso.Position, start) > 1.5f || MathF.Abs(Angles.Gap(0, torso.Rotation)) > 25,
+            within: SecondsToAct(itemName));
+    }
+
+    // The slow ones keep to times of their own: a truck launches 12 to 14 s after it lands, the missile battery's first
+    // missile leaves 4 to 6 s after it arrives, the rocket artillery fires once it is down, the saucer takes 5 s to arrive and
+    // the bouncing bomb bursts at its fifth bounce.
+    private static float SecondsToAct(string itemName) => itemName switch
+    {
+        "MissileTruck" => 20,
+        "MissileBattery" or "RocketArtillery" or "Saucer" or "BounceBomb" => 8,
+        _ => 5,
+    };
 
     private static IEnumerable<T> StaticValues<T>(Assembly assembly) => assembly.GetTypes()
         .Where(type => !type.ContainsGenericParameters)

@@ -2,6 +2,7 @@ using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Bombs;
+using Tumbleyard.Gameplay.World;
 using Tumbleyard.Gameplay.World.Palette;
 
 namespace Tumbleyard.Content.Items.Bombs;
@@ -21,7 +22,9 @@ public static class ThunderstormItem
         strike.Add(new LightningBolt(CloudHeight));
     });
 
-    private static readonly Template Burst = OneShot.Of("Lightning Burst", Explosions.Energy(Hues.Blue, size: 4));
+    // A bolt jolts the monster that it strikes, as well as burning it.
+    private static readonly Template Burst =
+        OneShot.Of("Lightning Burst", Explosions.Energy(Hues.Blue, size: 4)).WithConcussion(radius: 4, speed: 5);
 
     private static void Build(SceneObject storm)
     {
@@ -88,6 +91,9 @@ public static class ThunderstormItem
             explosiveForce = 14_000,
             explosiveDamage = 80,
             explosiveStrength = 2,
+
+            // Lightning chars and sets alight; it does not tear.
+            damageElement = damageElement.fire,
             damageLayer = Layers.Blast,
             explosionPrefab = Burst,
             exloisiveSoundEffect = BombSounds.Thunder,

@@ -23,6 +23,9 @@ internal static class Munitions
 
     private static readonly Template ShellBlast = Explosions.Medium.WithConcussion(radius: 6.5f, speed: 8);
 
+    // A round that starts in a limb hurts that limb alone; without a shove a whole run leaves the monster standing.
+    private static readonly Template RoundBlast = Explosions.Small.WithConcussion(radius: 3.5f, speed: 3);
+
     public static readonly Template Bullet = new("Bullet", bullet =>
     {
         bullet.AddProjectile("bullet", mass: 2, radius: 0.2f).GravityScale = 0;
@@ -31,12 +34,12 @@ internal static class Munitions
         bullet.Add(new Slug(new Blow(1.5f, 9000, 85, damageElement.explosive), Explosions.Tiny));
     });
 
-    /// <summary>An aircraft has few shots, so each bursts.</summary>
+    /// <summary>An aircraft has few shots, so each bursts, and each rocks what it strikes.</summary>
     public static readonly Template CannonRound = new("Cannon Round", round =>
     {
         round.AddProjectile("bullet", mass: 2, radius: 0.2f).GravityScale = 0;
         round.AddEffect("tracer", default, Tracer.Scaled(1.3f));
-        round.Add(new ExplosiveBullet().Small());
+        round.Add(new ExplosiveBullet().Small()).explosionPrefab = RoundBlast;
     });
 
     public static readonly Template Shell = new("Shell", shell =>

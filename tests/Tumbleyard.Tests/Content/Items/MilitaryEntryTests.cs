@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Military;
+using Tumbleyard.Gameplay.Aircraft;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Launchers;
 
@@ -51,6 +52,39 @@ public sealed class MilitaryEntryTests
 
         // Its collider comes on a second after the launch, so this is the dive and little more.
         field.WaitUntil(() => limbs.Exists(limb => limb.currentHealth < 100_000), within: 1.5f);
+    }
+
+    [Fact]
+    public void A_strafing_run_knocks_a_monster_off_its_feet()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+
+        field.Player.Use("Jet");
+
+        field.WaitUntil(() => !monster.IsUpright, within: 3);
+    }
+
+    [Fact]
+    public void The_gunship_shows_whole_while_it_fires_and_leaves_the_view_as_it_fades()
+    {
+        using var field = new TestField();
+        field.AddMonster(x: 4);
+        field.Player.Use("Gunship");
+        var gunship = field.All<AH16Apache>().Single();
+        var pictures = gunship.Owner.GetAllInChildren<SpriteRenderer>();
+        Rect Drawn() => pictures.Select(picture => picture.Bounds).Aggregate((all, one) => all.Joined(one));
+        var shots = 0;
+        gunship.Fired += () =>
+        {
+            shots++;
+            var view = Camera.Main.View;
+            Assert.True(view.Contains(Drawn().Min) && view.Contains(Drawn().Max), $"{Drawn()} is not all in {view}");
+        };
+
+        field.WaitUntil(() => shots > 0 && pictures[0].Color.A < 0.1f, within: 8);
+
+        Assert.False(Drawn().Overlaps(Camera.Main.View), $"{Drawn()} is still in {Camera.Main.View}");
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Behaviours;
+using Tumbleyard.Content.Effects;
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Gameplay.Characters.Monsters;
 
@@ -48,6 +49,30 @@ public sealed class PayoffTests
         Assert.True(blinks[2] >= 2 * blinks[0], $"blinks by second: {string.Join(", ", blinks)}");
         Assert.Equal(rest, swellEarly, 3);
         Assert.True(countdown.Owner.LocalScale.X > rest * 1.2f);
+    }
+
+    [Fact]
+    public void Lightning_sets_alight_the_limbs_that_it_strikes()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(limbHealth: 100_000);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+
+        ThunderstormItem.Entry.Template.Spawn(monster.body.Owner.Position);
+
+        field.WaitUntil(() => limbs.Exists(limb => limb.Owner.Children.Any(child => child.Name == Fires.BodyFire.Name)), within: 3);
+    }
+
+    [Fact]
+    public void A_laser_mine_put_on_a_monster_comes_down_beside_it_well_before_its_lasers_show()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+
+        var mine = LaserMineItem.Entry.Template.Spawn(monster.body.Owner.Position + new Vector2(0, 2));
+
+        field.WaitUntil(() => mine.Position.Y < 2, within: 2);
+        Assert.InRange(MathF.Abs(mine.Position.X - monster.body.Owner.Position.X), 1.5f, 8);
     }
 
     [Theory]

@@ -66,7 +66,8 @@ public sealed class GunTests
         field.Use("Magnet", 1, Left, new Vector2(0, 14), Right);
         var magnet = Assert.Single(field.All<Magnet>());
         Assert.Empty(passed.Hits);
-        field.WaitUntil(() => magnet.IsRemoved, within: 0.4f);
+        // Each half covers half the gap.
+        field.WaitUntil(() => magnet.IsRemoved, within: (Vector2.Distance(Left, Right) / 2 / magnet.pullForce) + 0.1f);
 
         AssertNear(new Vector2(0, 8), passed.Hits[0].Point - (passed.Hits[0].Direction * 5), within: 1.5f);
         Assert.Equal(2, passed.Hits.Count);
