@@ -68,6 +68,23 @@ public sealed class PowersOnMonstersTests
         Assert.NotEqual(before, monster.body.textureHandle.spriteTexture.Pixels.ToArray());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void Roots_grip_only_a_limb_that_the_tap_lands_on(float beside, bool grips)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var before = monster.body.textureHandle.spriteTexture.Pixels.ToArray();
+
+        field.Player.Select(PoisonRootsItem.Entry.ItemName);
+        field.Player.Tap(monster.body.Owner.Position + new Vector2(beside, 0));
+
+        var coil = field.Run.Scenes.Roots.Single(root => root.Name == "Poison Roots").Children.Single(child => child.Name == "coil");
+        Assert.Equal(grips, coil.IsActive);
+        Assert.Equal(grips, !before.SequenceEqual(monster.body.textureHandle.spriteTexture.Pixels.ToArray()));
+    }
+
     [Fact]
     public void The_geyser_rumbles_first_and_then_scalds_what_stands_on_it()
     {
