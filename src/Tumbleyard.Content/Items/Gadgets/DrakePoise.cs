@@ -19,6 +19,9 @@ public sealed class DrakePoise(Drake drake) : Component
     // How far from the tapped spot a monster may stand and still be the one the dragon came for.
     private const float QuarryReach = 6;
 
+    // Thrown farther than this, it has left the fire's reach, and the dragon goes on burning the spot.
+    private const float FollowReach = 10;
+
     // Chest high, and swept up and down: low enough that a crouching monster is not missed, high enough that the fire
     // meets the body before the ground, which would spend the flame's burn.
     private const float AimHeight = 3.5f;
@@ -45,6 +48,7 @@ public sealed class DrakePoise(Drake drake) : Component
 
         var nozzle = drake.firePartical.Owner;
         var spot = _quarry is { isAlive: true } quarry && quarry.body.IsPresent()
+                && MathF.Abs(quarry.body.Owner.Position.X - drake.targetPoint.X) <= FollowReach
             ? drake.targetPoint with { X = quarry.body.Owner.Position.X }
             : drake.targetPoint;
         var aim = spot + new Vector2(MathF.Sin(drake.fireTime * 2.4f) * 1.5f, AimHeight + (MathF.Cos(drake.fireTime * 3.1f) * Sweep));
