@@ -100,7 +100,9 @@ public sealed record Monster(string Name, AudioClip Voice)
             var shade = SiblingShades[(siblings - 1) % SiblingShades.Length];
             root.GetAllInChildren<SpriteRenderer>().ForEach(picture => picture.Color = picture.Color with
             {
-                R = picture.Color.R * shade.R, G = picture.Color.G * shade.G, B = picture.Color.B * shade.B,
+                R = picture.Color.R * shade.R,
+                G = picture.Color.G * shade.G,
+                B = picture.Color.B * shade.B,
             });
         }
     }
