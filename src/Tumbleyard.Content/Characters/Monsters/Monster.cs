@@ -19,8 +19,8 @@ public sealed record Monster(string Name, AudioClip Voice)
     private const float GroundSlack = 4.5f;
 
     // Monsters meet only with their torsos, so two of one kind that walk into each other stand as one. A second or third of a
-    // kind on the field is shaded apart, one cooler and one warmer, and stays known for what it is.
-    private static readonly Color[] SiblingShades = [new(0.8f, 0.88f, 1), new(1, 0.84f, 0.7f)];
+    // kind on the field is shaded apart, one warmer and one cooler, and stays known for what it is.
+    private static readonly Color[] SiblingShades = [new(1, 0.82f, 0.72f), new(0.88f, 0.9f, 1)];
 
     // Shared by every monster that walks alike, so that a crowd's animators read the same few tracks.
     private static readonly ConcurrentDictionary<(float Stride, float Reach), AnimationClip[]> Clips = new();
