@@ -25,6 +25,17 @@ public static class Fires
         [
             .. Flames(size: 1.4f, seconds: 3.5f),
 
+            // A sooty smudge over the charred patch, riding on the limb for as long as the effect is kept.
+            Fx.Glow with
+            {
+                IsAdditive = false,
+                IsLocal = true,
+                Lifetime = 4.9f,
+                Size = 1.15f,
+                Colors = [Hues.Soot with { A = 0.7f }],
+                AlphaOverLife = new((0, 0), (0.06f, 1), (0.85f, 0.9f), (1, 0)),
+            },
+
             // The charred patch that fire paints is small: the smoke and the embers after it are what say "burnt".
             Fx.Smoke.Steady(rate: 6) with
             {

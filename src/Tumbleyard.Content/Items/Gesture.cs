@@ -1,9 +1,12 @@
 namespace Tumbleyard.Content.Items;
 
-/// <summary>How an entry is used. Every gesture but a tap gets a tutorial clip.</summary>
+/// <summary>How an entry is used. Every gesture but a plain tap gets a tutorial clip.</summary>
 public enum Gesture
 {
     Tap,
+
+    /// <summary>A tap that acts only when it lands on a monster's limb.</summary>
+    TapOnLimb,
 
     /// <summary>Press where it goes, drag toward the target, let go.</summary>
     DragToAim,

@@ -72,6 +72,9 @@ public sealed partial class Player
             case Gesture.Tap:
                 Tap(entry.Category == ItemCategories.Monster ? Beside(8, 2) : Beside(0, 2));
                 break;
+            case Gesture.TapOnLimb:
+                Tap(target);
+                break;
             case Gesture.DragToAim:
                 Drag(0.7f, Beside(13, 2), target);
                 break;

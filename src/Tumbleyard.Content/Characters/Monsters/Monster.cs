@@ -18,6 +18,10 @@ public sealed record Monster(string Name, AudioClip Voice)
     // Generous, or a monster that comes down on another would lie there limp, waiting for the ground.
     private const float GroundSlack = 4.5f;
 
+    // Monsters meet only with their torsos, so two of one kind that walk into each other stand as one. A second or third of a
+    // kind on the field is shaded apart, one warmer and one cooler, and stays known for what it is.
+    private static readonly Color[] SiblingShades = [new(1, 0.82f, 0.72f), new(0.88f, 0.9f, 1)];
+
     // Shared by every monster that walks alike, so that a crowd's animators read the same few tracks.
     private static readonly ConcurrentDictionary<(float Stride, float Reach), AnimationClip[]> Clips = new();
 
@@ -84,6 +88,23 @@ public sealed record Monster(string Name, AudioClip Voice)
         monster.Add(new StaysInSight(parts["torso"], [.. parts.Values], tumbles));
         monster.Add(tumbles);
         Skill?.AddTo(limbs, Sheet);
+        ShadeApart(monster);
+    }
+
+    private void ShadeApart(SceneObject root)
+    {
+        var siblings = Run.Current.Scenes.FindAll<RagdollController>()
+            .Count(other => other.Owner != root && other.isAlive && other.Owner.Name == Name);
+        if (siblings > 0)
+        {
+            var shade = SiblingShades[(siblings - 1) % SiblingShades.Length];
+            root.GetAllInChildren<SpriteRenderer>().ForEach(picture => picture.Color = picture.Color with
+            {
+                R = picture.Color.R * shade.R,
+                G = picture.Color.G * shade.G,
+                B = picture.Color.B * shade.B,
+            });
+        }
     }
 
     private static int Health(string limb) => limb.Split('-')[0] switch

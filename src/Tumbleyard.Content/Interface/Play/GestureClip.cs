@@ -14,6 +14,9 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     private const float Length = 3.8f;
     private const float Pop = 0.25f;
 
+    // A tap is short: the finger comes down on the monster, and the item is there.
+    private const float TapUp = Press + 0.3f;
+
     private static readonly Vector2 Start = new(-190, 50);
     private static readonly Vector2 Target = new(190, -35);
     private static readonly Vector2 StickPlace = new(-215, -25);
@@ -32,6 +35,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         Gesture.DragToAim => "Press to place it, drag to aim, let go to fire.",
         Gesture.DrawPath => "Press and draw a path, then let go.",
         Gesture.Hold => "Press and hold. It works until you let go.",
+        Gesture.TapOnLimb => "Tap right on a monster.",
         _ => "Tap to drop it in. Steer with the stick or WASD, and attack with the right-hand control or Space.",
     };
 
@@ -66,10 +70,12 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     protected override void OnAnimate()
     {
         var time = (Clock.Now - _startedAt) % Length;
-        var drawn = Ease.InOutSine.At(Scalars.Fraction(Press + 0.2f, Release - 0.1f, time));
+        var isTap = entry.Gesture == Gesture.TapOnLimb;
+        var release = isTap ? TapUp : Release;
+        var drawn = Ease.InOutSine.At(isTap ? Scalars.Fraction(0, Press, time) : Scalars.Fraction(Press + 0.2f, Release - 0.1f, time));
         var flown = Scalars.Fraction(Release, Impact, time);
-        var isDown = time is >= Press and < Release;
-        var lifted = Scalars.Fraction(Press, 0, time) + Scalars.Fraction(Release, Release + 0.4f, time);
+        var isDown = time >= Press && time < release;
+        var lifted = (isTap ? 0 : Scalars.Fraction(Press, 0, time)) + Scalars.Fraction(release, release + 0.4f, time);
 
         _ring.SetActive(isDown);
         _ring.LocalPosition = FingerAt(drawn);
@@ -84,9 +90,12 @@ public sealed class GestureClip(PaletteEntry entry) : Component
 
         _item.LocalPosition = ItemAt(drawn, flown);
         _item.LocalScale = new Vector2(Ease.OutBack.At(ItemPresenceAt(time)));
-        ShowBlow(entry.Gesture == Gesture.Hold
-            ? (time is > Press + 0.4f and < Release ? (time - Press) / 0.4f % 1 : 0)
-            : Scalars.Fraction(Impact, Impact + 0.6f, time));
+        ShowBlow(entry.Gesture switch
+        {
+            Gesture.Hold => time is > Press + 0.4f and < Release ? (time - Press) / 0.4f % 1 : 0,
+            Gesture.TapOnLimb => Scalars.Fraction(TapUp, TapUp + 0.6f, time),
+            _ => Scalars.Fraction(Impact, Impact + 0.6f, time),
+        });
     }
 
     private void ShowBlow(float progress)
@@ -103,6 +112,9 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         Gesture.DragToAim => Vector2.Lerp(Start, Target, along * 0.75f),
         Gesture.DrawPath => Vector2.Lerp(Start, Target, along * 0.9f) - new Vector2(0, 60 * MathF.Sin(along * MathF.Tau)),
         Gesture.Hold => new Vector2(-90 * along, 0),
+
+        // From beside the monster onto its middle.
+        Gesture.TapOnLimb => Vector2.Lerp(Target + new Vector2(-230, 40), Target, along),
         _ => StickPlace + new Vector2(34 * MathF.Min(1, along * 8), 0),
     };
 
@@ -122,6 +134,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         Gesture.DragToAim => Vector2.Lerp(Start, Target, flown * flown * 0.8f),
         Gesture.DrawPath => FingerAt(flown),
         Gesture.Hold => FingerAt(0),
+        Gesture.TapOnLimb => Target,
         _ => new Vector2(-80 + (130 * drawn) + (40 * flown * flown * flown), -45),
     };
 }

@@ -48,7 +48,8 @@ public static class FireDragonItem
 
         var breath = dragon.AddChild("breath");
         var flame = FlameJet.AddTo(breath, reach: 17, playsWhenEnabled: false);
-        breath.Add(new DrakeFlame());
+        // The flame burns once a second at most, so each burn must tell: four of them take a monster near its end.
+        breath.Add(new DrakeFlame { damage = 150 });
         breath.Add(new Hum(DisasterSounds.FlameJet, () => flame.IsPlaying ? 1 : 0));
 
         var rules = dragon.Add(new Drake

@@ -42,7 +42,8 @@ public static class YoyoItem
         disc.AddSprite(Art.Sprite("disasters/yoyo"), Depth.Item);
         disc.Add(new Body { Mass = 10, GravityScale = 3, IsBullet = true });
         disc.Add(new CircleCollider { Radius = 1.6f, Bounciness = 0.6f, Friction = 0.1f });
-        disc.Add(new YoyoHandle { explosiveStrength = 2.5f, explosiveForce = 20_000 });
+        // Wounds are sized by the whole strength, the fraction dropped: 3 tears gashes a spiked disc deserves.
+        disc.Add(new YoyoHandle { explosiveStrength = 3, explosiveForce = 20_000 });
         disc.Add(new SparksOnContact(Explosions.Tiny, Sounds.Thud));
         disc.AddParticles(Fx.Ring.Trailing(perUnit: 0.9f) with
         {

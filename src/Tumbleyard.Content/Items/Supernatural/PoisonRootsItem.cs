@@ -9,11 +9,17 @@ namespace Tumbleyard.Content.Items.Supernatural;
 /// <summary>Thorny vines that burst from the ground, coil round the tapped limb and leave their mark in it.</summary>
 public static class PoisonRootsItem
 {
-    public static readonly PaletteEntry Entry =
-        new(ItemCategories.Supernatural, "PoisonRoots", "Roots", "icons/poison-root", new("Poison Roots", Build));
+    public static readonly PaletteEntry Entry = new(
+        ItemCategories.Supernatural, "PoisonRoots", "Roots", "icons/poison-root", new("Poison Roots", Build), Gesture.TapOnLimb)
+    {
+        Hint = "Tap right on a monster: the roots take hold only where the tap lands on it.",
+    };
 
     // The item lives as long as its longest layer, so this is how long the poison is seen working.
     private const float Seconds = 2.4f;
+
+    // The coil hides the limb while it grips, and then lets go of it, so that the mark it left is seen while the poison works.
+    private const float Grip = 1.1f;
 
     private static void Build(SceneObject roots)
     {
@@ -35,8 +41,8 @@ public static class PoisonRootsItem
                     Sprites = [Art.Sprite("supernatural/root-mark")],
                     Order = Depth.Effect + 1,
                     IsLocal = true,
-                    Lifetime = Seconds,
-                    Size = 3.2f,
+                    Lifetime = Grip,
+                    Size = 2.6f,
                     Spin = 30,
                     SizeOverLife = sprout,
                 },
@@ -44,6 +50,7 @@ public static class PoisonRootsItem
                     .. Enumerable.Range(0, 6).Select(i => vine with
                     {
                         IsLocal = true,
+                        Lifetime = (Grip - 0.2f, Grip),
                         Delay = 0.12f + (i * 0.03f),
                         Size = (1.3f, 2),
                         Spin = (-14, 14),
@@ -81,12 +88,12 @@ public static class PoisonRootsItem
                 ]);
         });
 
-        // Where they came up: roots whip out of the ground under the monster and sink back.
+        // Where they came up: roots whip out of the ground behind the monster, which they must not hide, and sink back.
         roots.AddChild("ground", ground =>
         {
             ground.Add(new PinnedHeight(0));
             ground.AddParticles(
-                vine with { Order = Depth.Effect, Burst = 5, Area = new(3, 0), Size = (2.6f, 4), Rotation = (-30, 30) },
+                vine with { Order = Depth.Scenery, Burst = 5, Area = new(3, 0), Size = (2.2f, 3.4f), Rotation = (-30, 30) },
                 Fx.Debris with { Burst = 10, Spread = 60, Speed = (5, 12), Colors = [Hues.Smoke, Hues.Violet] },
                 Fx.Dust.Scaled(2.2f) with { Burst = 10, Area = new(3, 0), Colors = [Hues.Dust, Hues.Violet with { A = 0.6f }] });
         });

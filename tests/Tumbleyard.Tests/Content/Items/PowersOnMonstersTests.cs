@@ -3,6 +3,7 @@ using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Items.Bombs;
 using Tumbleyard.Content.Items.Supernatural;
 using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.Shell.Guide;
 
 namespace Tumbleyard.Tests.Content.Items;
 
@@ -66,6 +67,35 @@ public sealed class PowersOnMonstersTests
         Use(field, PoisonRootsItem.Entry, monster);
 
         Assert.NotEqual(before, monster.body.textureHandle.spriteTexture.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void Roots_chosen_for_the_first_time_show_a_clip_of_the_tap_that_they_need()
+    {
+        using var field = new TestField();
+
+        TutorialManager.Required.SelectItem(PoisonRootsItem.Entry.ItemName);
+        field.Wait(0.3f);
+
+        var shown = TutorialManager.Required.TutorialClips.Where(clip => clip.IsActive).Select(clip => clip.Name);
+        Assert.Equal([PoisonRootsItem.Entry.ItemName], shown);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void Roots_grip_only_a_limb_that_the_tap_lands_on(float beside, bool grips)
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster();
+        var before = monster.body.textureHandle.spriteTexture.Pixels.ToArray();
+
+        field.Player.Select(PoisonRootsItem.Entry.ItemName);
+        field.Player.Tap(monster.body.Owner.Position + new Vector2(beside, 0));
+
+        var coil = field.Run.Scenes.Roots.Single(root => root.Name == "Poison Roots").Children.Single(child => child.Name == "coil");
+        Assert.Equal(grips, coil.IsActive);
+        Assert.Equal(grips, !before.SequenceEqual(monster.body.textureHandle.spriteTexture.Pixels.ToArray()));
     }
 
     [Fact]

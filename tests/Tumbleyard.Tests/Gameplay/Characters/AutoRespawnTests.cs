@@ -29,6 +29,18 @@ public sealed class AutoRespawnTests : IDisposable
         Assert.Equal([-11, 0, 11], Listed.Select(monster => monster.Owner.Position.X).Order());
     }
 
+    [Fact]
+    public void A_second_and_a_third_of_one_kind_come_shaded_apart_from_the_first()
+    {
+        Respawner.AddTo(SceneObject.Spawn("Stage"));
+        var kind = AutoRespawn.Required.totalCharacter[0];
+
+        var shades = Enumerable.Range(0, 3).Select(_ => kind.Spawn().GetInChildren<SpriteRenderer>()!.Color).ToList();
+
+        Assert.Equal(Color.White, shades[0]);
+        Assert.Equal(3, shades.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(damageElement.explosive, 5)]
     [InlineData(damageElement.nuclear, 10)]

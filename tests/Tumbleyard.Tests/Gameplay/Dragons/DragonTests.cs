@@ -61,6 +61,24 @@ public sealed class DragonTests
         Assert.All(limb.Hits.Zip(limb.Hits.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time >= pause - 0.001f));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    public void The_fire_dragon_burns_the_monster_it_was_called_on_again_and_again(int seed, bool roams)
+    {
+        using var field = new TestField(new RunOptions { Seed = seed });
+        var monster = field.AddMonster(x: 4, roams: roams);
+        var health = monster.Health;
+
+        field.Player.Use(FireDragonItem.Entry.ItemName);
+        var burn = field.All<DrakeFlame>().Single().damage;
+        field.Wait(11);
+
+        // Two burns at least, and more than a scratch: a few percent of the whole monster.
+        Assert.InRange(health - monster.Health, Math.Max(2 * burn, health / 30), int.MaxValue);
+    }
+
     [Fact]
     public void The_hammer_comes_down_on_the_tapped_spot_and_pushes_into_what_it_hits()
     {
