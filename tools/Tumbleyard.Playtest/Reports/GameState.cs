@@ -61,6 +61,7 @@ internal static class GameState
     private static object Describe(RagdollCharacter hero)
     {
         var segments = Array.FindAll(hero.RagdollPaths, segment => segment.isAlive);
+        var vital = segments.Where(segment => segment.requireForAlive).Select(segment => segment.currentHealth);
         return new
         {
             hero.Owner.Position.X,
@@ -68,7 +69,9 @@ internal static class GameState
             Alive = hero.isAlive,
             Segments = segments.Length,
             Health = segments.Sum(segment => segment.currentHealth),
-            Weakest = segments.Where(segment => segment.requireForAlive).Select(segment => segment.currentHealth).DefaultIfEmpty().Min(),
+
+            // The health of the segment whose death would end it.
+            Weakest = vital.DefaultIfEmpty().Min(),
         };
     }
 
