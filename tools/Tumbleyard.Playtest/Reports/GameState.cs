@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Tumbleyard.Gameplay.Characters.Civilians;
 using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.Characters.Skills;
 using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Heroes;
 using Tumbleyard.Playtest.Driving;
@@ -23,6 +24,7 @@ internal static class GameState
         Monsters = Characters.Monsters.ConvertAll(Describe),
         Civilians = Characters.Civilians.ConvertAll(Describe),
         Hero = Characters.Heroes.FindLast(hero => hero.isControlling) is { } steered ? Describe(steered) : null,
+        Glares = run.Scenes.FindAll<MonsterLaserLine>().Count(eye => eye.isActive),
         Components = new SortedDictionary<string, int>(
             run.Scenes.FindAll<Component>().CountBy(component => component.GetType().Name).ToDictionary(),
             StringComparer.Ordinal),
@@ -56,8 +58,22 @@ internal static class GameState
         civilian.Ragdolled,
     };
 
-    private static object Describe(RagdollCharacter hero) =>
-        new { hero.Owner.Position.X, hero.Owner.Position.Y, Alive = hero.isAlive };
+    private static object Describe(RagdollCharacter hero)
+    {
+        var segments = Array.FindAll(hero.RagdollPaths, segment => segment.isAlive);
+        var vital = segments.Where(segment => segment.requireForAlive).Select(segment => segment.currentHealth);
+        return new
+        {
+            hero.Owner.Position.X,
+            hero.Owner.Position.Y,
+            Alive = hero.isAlive,
+            Segments = segments.Length,
+            Health = segments.Sum(segment => segment.currentHealth),
+
+            // The health of the segment whose death would end it.
+            Weakest = vital.DefaultIfEmpty().Min(),
+        };
+    }
 
     private static int CountObjects(SceneObject root) => 1 + root.Children.Sum(CountObjects);
 

@@ -23,9 +23,12 @@ internal static class RocketRexItem
         });
         rocket.Add(new BulletRandomTrajectory
         {
+            // Quick enough to land before the next leaves, and wayward enough to be seen weaving.
+            speed = 14,
+            randomRange = 1.5f,
             explosiveRadius = 4.5f,
-            explosiveForce = 9000,
-            explosiveDamage = 130,
+            explosiveForce = 12_000,
+            explosiveDamage = 200,
             explosiveStrength = 1.4f,
             damageLayer = TitanGear.Prey,
             explosionPrefab = Explosions.Small,
@@ -49,6 +52,8 @@ internal static class RocketRexItem
             wpRb = rig["arm"].Body,
             shotPoint = muzzle,
             bulletPrefab = Rocket,
+            shotDuration = 0.6f,
+            maxFar = 16,
             shotSound = TitanSounds.Rocket,
             shotPrt = muzzle.AddMuzzleFlash(Vector2.Zero),
             fxs = [chimney.AddEffect("backfire", default, Backfire)],

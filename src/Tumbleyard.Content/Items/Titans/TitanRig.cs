@@ -22,6 +22,11 @@ internal sealed class TitanRig
     private const float InertiaPerMass = 14;
     private const float FadeSeconds = 2;
 
+    // A monster's glare is two beams for 2 s, a shot from each about every 0.1 s: up to 40 shots of 200 on one part, at a
+    // high frame rate. A titan lives through that; a limb held in it comes off.
+    private const int VitalHealth = 10_000;
+    private const int LimbHealth = 4000;
+
     private static readonly Template Sparks = new("Titan Sparks", sparks => sparks.AddParticles(
         Fx.Sparks.Scaled(1.4f), Fx.Debris.Scaled(0.8f) with { Burst = 2 }));
 
@@ -124,6 +129,7 @@ internal sealed class TitanRig
     private void AddSegment(SvgPart part, float mass)
     {
         var segment = this[part.Name];
+        var isVital = part.Name is Torso or "head";
         var body = segment.Add(new Body
         {
             Mass = mass,
@@ -140,7 +146,8 @@ internal sealed class TitanRig
             balance = segment.Add(new Balance { rb = body, balanceForce = Stiffness, currentBalanceForce = Stiffness }),
             bloodSlash = Sparks,
             bloodDrop = OilLeak,
-            requireForAlive = part.Name is Torso or "head",
+            requireForAlive = isVital,
+            currentHealth = isVital ? VitalHealth : LimbHealth,
         });
     }
 
