@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Tumbleyard.Engine.Physics;
 
@@ -24,6 +25,8 @@ internal static class IslandTracer
     }
 
     /// <summary>The outer edge, in pixels, of each of the largest islands, closed by its first point.</summary>
+    // Compiled in full at once: its long loops would otherwise be recompiled in the middle of a frame, for some 7 ms.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<Vector2[]> Trace(Texture texture)
     {
         // A clear border spares every bounds test.
