@@ -25,7 +25,7 @@ internal static class IslandTracer
     }
 
     /// <summary>The outer edge, in pixels, of each of the largest islands, closed by its first point.</summary>
-    // Compiled in full at once: its long loops would otherwise be recompiled in the middle of a frame, for some 7 ms.
+    // This and its loops are compiled in full at once, or they would be recompiled in the middle of a frame, for some 7 ms.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<Vector2[]> Trace(Texture texture)
     {
@@ -70,6 +70,7 @@ internal static class IslandTracer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Flood(Cell[] cells, int[] queue, int columns, int first)
     {
         cells[first] = Cell.Counted;
@@ -98,6 +99,7 @@ internal static class IslandTracer
 
     // Keeps the island on the left, and notes the middle of each cell edge. Corners would touch where two cells meet
     // diagonally; middles never do, so the ring is always a valid polygon.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector2[] WalkRound(Cell[] cells, int columns, int first)
     {
         ReadOnlySpan<int> steps = [1, columns, -1, -columns];
