@@ -24,6 +24,7 @@ internal static class Program
             StartedAt = DateTime.Now,
             DataFolder = PlayerFolder.Chosen ?? PlayerFolder.Default,
             Preloading = Preloading.Background,
+            SweepsAfterFrames = true,
             Log = log.Write,
         });
 

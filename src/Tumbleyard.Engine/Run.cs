@@ -132,6 +132,10 @@ public sealed class Run : IDisposable
 
         Scheduler.ResumeAtEndOfFrame();
         Preferences.Save();
+        if (Options.SweepsAfterFrames)
+        {
+            FrameSweeper.AfterFrame();
+        }
     }
 
     /// <summary>Tells the game that its window was minimised or restored.</summary>

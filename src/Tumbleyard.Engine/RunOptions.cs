@@ -13,5 +13,8 @@ public sealed record RunOptions
 
     public Preloading Preloading { get; init; }
 
+    /// <summary>Whether the end of each frame collects the young garbage: for a host that plays this run alone.</summary>
+    public bool SweepsAfterFrames { get; init; }
+
     public Action<LogLevel, string>? Log { get; init; }
 }

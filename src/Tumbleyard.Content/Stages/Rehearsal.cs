@@ -19,7 +19,9 @@ public static class Rehearsal
 
     /// <summary>The jobs, the first time that a process asks.</summary>
     public static IReadOnlyList<Action> Jobs() =>
-        Interlocked.Increment(ref _timesAsked) == 1 ? [.. Enumerable.Range(0, Troupes).Select(troupe => (Action)(() => Hold(troupe)))] : [];
+        Interlocked.Increment(ref _timesAsked) == 1
+            ? [.. Enumerable.Range(0, Troupes).Select(troupe => (Action)(() => Hold(troupe))), Outline.Rehearse]
+            : [];
 
     private static void Hold(int troupe)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Tumbleyard.Engine.Physics;
 
@@ -24,6 +25,8 @@ internal static class IslandTracer
     }
 
     /// <summary>The outer edge, in pixels, of each of the largest islands, closed by its first point.</summary>
+    // This and its loops are compiled in full at once, or they would be recompiled in the middle of a frame, for some 7 ms.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<Vector2[]> Trace(Texture texture)
     {
         // A clear border spares every bounds test.
@@ -67,6 +70,7 @@ internal static class IslandTracer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Flood(Cell[] cells, int[] queue, int columns, int first)
     {
         cells[first] = Cell.Counted;
@@ -95,6 +99,7 @@ internal static class IslandTracer
 
     // Keeps the island on the left, and notes the middle of each cell edge. Corners would touch where two cells meet
     // diagonally; middles never do, so the ring is always a valid polygon.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector2[] WalkRound(Cell[] cells, int columns, int first)
     {
         ReadOnlySpan<int> steps = [1, columns, -1, -columns];

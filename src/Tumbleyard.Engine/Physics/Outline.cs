@@ -40,6 +40,24 @@ public sealed class Outline
     /// <summary>The outer edges of a sprite's larger islands of visible pixels, in world units around its pivot.</summary>
     public static Outline Of(Sprite sprite) => sprite.Texture.Version == 0 ? Unpainted.GetValue(sprite, Trace) : Trace(sprite);
 
+    /// <summary>
+    /// Runs the careful simplifier once. The rehearsal's wounds seldom call for it, and compiling it in play took a frame
+    /// some 15 ms.
+    /// </summary>
+    public static void Rehearse()
+    {
+        // A star, closed, whose points lie farther apart than the finest detail.
+        var star = new Vector2[25];
+        for (var i = 0; i < star.Length - 1; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / (star.Length - 1));
+            star[i] = new Vector2(cos, sin) * (i % 2 == 0 ? 40 : 20);
+        }
+
+        star[^1] = star[0];
+        _ = CarefulSimplify(QuickSimplify(star));
+    }
+
     private static Outline Trace(Sprite sprite)
     {
         var (texture, corner) = (sprite.Texture, sprite.Bounds.Min);

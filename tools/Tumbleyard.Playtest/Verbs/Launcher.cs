@@ -21,7 +21,14 @@ internal sealed class Launcher(int seed, int framesPerSecond, Vector2 size, Acti
     {
         var temporary = PlayerFolder.Chosen is null ? Directory.CreateTempSubdirectory("tumbleyard-") : null;
         var folder = temporary?.FullName ?? PlayerFolder.Chosen;
-        var run = TumbleyardGame.Start(new RunOptions { Seed = seed, DataFolder = folder, Preloading = preloading, Log = log });
+        var run = TumbleyardGame.Start(new RunOptions
+        {
+            Seed = seed,
+            DataFolder = folder,
+            Preloading = preloading,
+            Log = log,
+            SweepsAfterFrames = true,
+        });
         try
         {
             if (skipsGuide)

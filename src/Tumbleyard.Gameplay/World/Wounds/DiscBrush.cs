@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumbleyard.Gameplay.World.Wounds;
 
 /// <summary>Repaints the visible pixels of a disc.</summary>
@@ -7,6 +9,8 @@ internal abstract class DiscBrush
 
     /// <summary>A disc of no radius paints nothing.</summary>
     /// <returns>How many pixels it looked at.</returns>
+    // Compiled in full at once, so that its loops are not recompiled in the middle of a frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Paint(Texture texture, (int X, int Y) centre, int radius)
     {
         if (radius <= 0)

@@ -131,17 +131,16 @@ public sealed class TextureHandle : Component
         _waitingWounds.Clear();
     }
 
-    /// <summary>Rebuilds the collider in the next frame: once, however many wounds this one brings.</summary>
+    /// <summary>
+    /// Rebuilds the collider in the next frame, or a later one if that frame has traced all it may: once, however many
+    /// wounds this one brings.
+    /// </summary>
     public void TryUpdateColliderSafely()
     {
         if (IsRunning && !_isRebuildPending)
         {
             _isRebuildPending = true;
-            NextFrame().OnCompleted(() =>
-            {
-                RebuildCollider();
-                _isRebuildPending = false;
-            });
+            NextFrame().OnCompleted(RebuildWhenTraceable);
         }
     }
 
@@ -222,6 +221,18 @@ public sealed class TextureHandle : Component
         ChangeSprite(new Sprite(cloneTexture, Shown.Pivot, ppu));
     }
 
+    private void RebuildWhenTraceable()
+    {
+        if (!TraceBudget.OfFrame.HasRoom)
+        {
+            NextFrame().OnCompleted(RebuildWhenTraceable);
+            return;
+        }
+
+        RebuildCollider();
+        _isRebuildPending = false;
+    }
+
     private void RebuildCollider()
     {
         if (Owner.Get<PolygonCollider>() is { } outworn)
@@ -231,6 +242,8 @@ public sealed class TextureHandle : Component
             outworn.Remove();
         }
 
+        // Acid and roots trace at once, but what they trace counts against the frame all the same.
+        TraceBudget.OfFrame.Spend(spriteTexture.Width * spriteTexture.Height);
         Owner.AddOutline(Shown);
     }
 }

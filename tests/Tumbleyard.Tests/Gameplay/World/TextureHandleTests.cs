@@ -11,16 +11,10 @@ public sealed class TextureHandleTests : IDisposable
 
     private readonly TestRun _run = new();
     private readonly Texture _authored = new(Side, Side, () => [.. Enumerable.Repeat(Skin, Side * Side)]);
-    private readonly TextureHandle _limb = new() { updatePolygonCollider = true };
+    private readonly TextureHandle _limb;
 
     // A square of two units round (10, 0).
-    public TextureHandleTests() => new Template("Limb", limb =>
-    {
-        var sprite = new Sprite(_authored, Sprite.Centre, 48);
-        limb.AddSprite(sprite);
-        limb.AddOutline(sprite);
-        limb.Add(_limb);
-    }).Spawn(new Vector2(10, 0));
+    public TextureHandleTests() => _limb = Limb(new Vector2(10, 0));
 
     public void Dispose() => _run.Dispose();
 
@@ -185,6 +179,24 @@ public sealed class TextureHandleTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_traces_only_so_many_wounded_limbs_and_the_rest_keep_their_old_colliders_a_frame_longer()
+    {
+        // A blade through a heap: thirty limbs of 9,216 pixels each, all torn in one frame.
+        var limbs = Enumerable.Range(1, 30).Select(i => Limb(new Vector2(i * 3, 10))).Prepend(_limb).ToList();
+        var before = limbs.ConvertAll(Collider);
+        limbs.ForEach(limb => limb.DrawRedWound((48, 48), 20));
+
+        _run.Wait(frames: 1);
+        var traced = limbs.Count(limb => !before.Contains(Collider(limb)));
+        Assert.InRange(traced, 10, limbs.Count - 5);
+
+        _run.Wait(frames: 2);
+        Assert.All(limbs, limb => Assert.DoesNotContain(Collider(limb), before));
+
+        static PolygonCollider Collider(TextureHandle limb) => limb.Owner.Components.OfType<PolygonCollider>().Single();
+    }
+
+    [Fact]
     public void Fire_chars_a_patch_and_burns_there_for_a_while()
     {
         _limb.FireHit(_limb.Owner.Position, 99);
@@ -209,6 +221,19 @@ public sealed class TextureHandleTests : IDisposable
         _limb.PoisonousRootsHit(_limb.Owner.Position, 1);
 
         Assert.InRange(Where(pixel => pixel.A > 0).Count, 300, Side * Side);
+    }
+
+    private TextureHandle Limb(Vector2 at)
+    {
+        var handle = new TextureHandle { updatePolygonCollider = true };
+        new Template("Limb", limb =>
+        {
+            var sprite = new Sprite(_authored, Sprite.Centre, 48);
+            limb.AddSprite(sprite);
+            limb.AddOutline(sprite);
+            limb.Add(handle);
+        }).Spawn(at);
+        return handle;
     }
 
     private Pixel At(int x, int y) => _limb.spriteTexture.Pixels[(y * Side) + x];
