@@ -19,6 +19,7 @@ public sealed class Body : PhysicsComponent
     private float? _turnTarget;
     private float _lastTurn;
     private bool _hasStepped;
+    private float _halfThickness;
 
     // On the world's list of bodies that have something to do before a step.
     private bool _isBusy;
@@ -39,7 +40,10 @@ public sealed class Body : PhysicsComponent
 
     public bool FreezesRotation { get; set => Set(ref field, value); }
 
-    /// <summary>Swept against other moving bodies too, so that it cannot pass through a thin one.</summary>
+    /// <summary>
+    /// Swept against other moving bodies too, so that it cannot pass through a thin one, in the steps that carry it
+    /// further than half its own thickness. A slower one meets what it would pass before its middle gets past.
+    /// </summary>
     public bool IsBullet { get; set => Set(ref field, value); }
 
     public float GravityScale { get; set => Set(ref field, value); } = 1;
@@ -203,7 +207,10 @@ public sealed class Body : PhysicsComponent
         Native.FixedRotation = FreezesRotation;
         Native.LinearDamping = LinearDamping;
         Native.AngularDamping = AngularDamping;
-        Native.IsBullet = IsBullet;
+        if (IsBullet)
+        {
+            World.TrackBullet(this);
+        }
         Native.IgnoreGravity = GravityScale == 0;
         Native.Place(Owner.Pose);
         ApplyMass();
@@ -218,9 +225,10 @@ public sealed class Body : PhysicsComponent
             return;
         }
 
+        var extent = Extent();
+        _halfThickness = MathF.Min(extent.Size.X, extent.Size.Y) / 2;
         if (Type == BodyType.Dynamic)
         {
-            var extent = Extent();
             var centre = CentreOfMass * Owner.Pose.Scale ?? extent.Centre;
             var inertia = Inertia ?? Mass * MathF.Max(extent.Size.LengthSquared(), 0.05f) / 12;
             Native.LocalCenter = centre.ToNative();
@@ -266,6 +274,14 @@ public sealed class Body : PhysicsComponent
             native.AngularVelocity = float.DegreesToRadians(Angles.Gap(Rotation, angle)) / Clock.Step;
         }
     }
+
+    /// <summary>
+    /// Has the solver sweep it in this step only if its velocity carries it further than half its thickness: before
+    /// the step, and again once a contact has been solved. The sweep after every impact costs a pass over all the
+    /// contacts, and slow bullets heaped among limbs used to bring hundreds of impacts to a step, and up to 100 ms.
+    /// </summary>
+    internal void DecideSweep(NativeBody native) =>
+        native.IsBullet = IsBullet && native.LinearVelocity.LengthSquared() * Clock.Step * Clock.Step > _halfThickness * _halfThickness;
 
     internal void AfterStep(NativeBody native, bool isLastOfFrame)
     {

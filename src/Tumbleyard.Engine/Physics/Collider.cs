@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Tumbleyard.Engine.Physics;
 
@@ -194,6 +195,9 @@ public abstract class Collider : PhysicsComponent
         Set(ref property, value);
     }
 
+    private static void DecideSweep(Fixture own, Fixture other, NativeContact contact, ContactVelocityConstraint impulse) =>
+        own.Collider()._carrier?.DecideSweep(own.Body);
+
     private static bool IsSame(in Pose a, in Pose b) =>
         Vector2.Distance(a.Position, b.Position) + Vector2.Distance(a.Right, b.Right) + Vector2.Distance(a.Scale, b.Scale)
         < 0.002f;
@@ -220,6 +224,12 @@ public abstract class Collider : PhysicsComponent
             // The solver's own sensors miss sleepers and fast bodies. A trigger is here only to be found by queries.
             var meets = World.Layers.MetBy(Owner.Layer).Bits & ~(_carrier?.PassesThrough.Bits ?? 0);
             fixture.CollidesWith = IsTrigger ? Category.None : (Category)meets;
+
+            // A hit may raise or spend a bullet's speed, and what it travels in the step follows the solved velocity.
+            if (_carrier is { IsBullet: true })
+            {
+                fixture.AfterCollision = DecideSweep;
+            }
 
             var box = Shapes.Bounds(piece, nkast.Aether.Physics2D.Common.Transform.Identity);
             Extent = HasShape ? Extent.Joined(box) : box;

@@ -12,6 +12,7 @@ public sealed class PhysicsWorld
     // Those with a force, a target or a gravity of their own: in a crowd most bodies need nothing before a step.
     private readonly List<Body> _busy = [];
     private readonly List<PhysicsComponent> _stale = [];
+    private readonly List<Body> _bullets = [];
     private readonly ContactTracker _contacts = new();
     private int _colliderCount;
     private int _groupCount;
@@ -60,6 +61,14 @@ public sealed class PhysicsWorld
 
     internal void MarkBusy(Body body) => _busy.Add(body);
 
+    internal void TrackBullet(Body body)
+    {
+        if (!_bullets.Contains(body))
+        {
+            _bullets.Add(body);
+        }
+    }
+
     internal void Add(Body body)
     {
         _bodies.Add(body);
@@ -69,6 +78,7 @@ public sealed class PhysicsWorld
     internal void Remove(Body body)
     {
         _bodies.Remove(body);
+        _bullets.Remove(body);
         Solver.Remove(body.Native);
     }
 
@@ -94,6 +104,13 @@ public sealed class PhysicsWorld
                 body.BeforeStep(native);
             }
         }
+
+        foreach (var bullet in _bullets)
+        {
+            bullet.DecideSweep(bullet.Native!);
+        }
+
+        _bullets.RemoveAll(static body => !body.IsBullet);
 
         Observer?.BeforeSolve();
         Solver.Step(Clock.Step, ref _iterations);

@@ -150,6 +150,37 @@ public sealed class PhysicsTests
         Assert.Equal(0, steps[15]);
     }
 
+    // A bullet is swept only in steps that carry it further than its radius, 12.5 units a second here: just below
+    // that it must still stop at a thin moving board, wherever its steps fall.
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(13, true)]
+    [InlineData(30, true)]
+    [InlineData(100, true)]
+    [InlineData(30, false)]
+    public void A_bullet_stops_at_a_thin_moving_board_at_any_speed_and_a_plain_body_can_miss_it(float speed, bool isBullet)
+    {
+        using var run = new TestRun();
+        var board = Loose(Vector2.Zero, board =>
+        {
+            board.Layer = Layers.Prop;
+            board.Body!.Mass = 1000;
+            board.Body.GravityScale = 0;
+            board.AddBox(new Vector2(0.05f, 20));
+        });
+        var bullets = Enumerable.Range(0, 8)
+            .Select(i => Ball(new Vector2(-3 - (i * speed * Clock.Step / 8), i - 4), ball => ball.Body!.GravityScale = 0).Body!)
+            .ToList();
+        bullets.ForEach(bullet => bullet.IsBullet = isBullet);
+        run.Wait(frames: 1);
+
+        bullets.ForEach(bullet => bullet.Velocity = new Vector2(speed, 0));
+        run.Wait(0.5f);
+
+        var stopped = bullets.Count(bullet => bullet.Position.X < board.Position.X);
+        Assert.Equal(isBullet, stopped == bullets.Count);
+    }
+
     [Fact]
     public void A_ray_hits_the_nearest_collider_on_its_layers_or_the_one_it_starts_in()
     {
