@@ -86,11 +86,13 @@ public sealed class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temporary);
+            // Where the write itself failed, the removal most often fails alike: the one warning below tells of both.
+            var leftover = TryDelete(temporary);
             if (!_hasWarned)
             {
                 _hasWarned = true;
-                Log.Warning($"Preferences cannot be saved to {_path}: {error.Message}");
+                var also = leftover is null ? "" : $" ({leftover})";
+                Log.Warning($"Preferences cannot be saved to {_path}: {error.Message}{also}");
             }
         }
     }
@@ -104,15 +106,17 @@ public sealed class Preferences
 
     private static string Shorten(string text) => text.Length <= LongestQuote ? text : text[..LongestQuote] + "…";
 
-    private static void TryDelete(string path)
+    /// <returns>Why the file is still there, or nothing once it has gone.</returns>
+    private static string? TryDelete(string path)
     {
         try
         {
             File.Delete(path);
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // The warning of the failed save says enough.
+            return $"{path} cannot be removed: {error.Message}";
         }
     }
 
@@ -128,13 +132,16 @@ public sealed class Preferences
                     && process != Environment.ProcessId
                     && !IsRunning(process))
                 {
-                    TryDelete(path);
+                    if (TryDelete(path) is { } leftover)
+                    {
+                        Log.Warning(leftover);
+                    }
                 }
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be listed is warned of when saving into it fails.
+            Log.Warning($"The temporary files in {folder} cannot be looked through: {error.Message}");
         }
     }
 
