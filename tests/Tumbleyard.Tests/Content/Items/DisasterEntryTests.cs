@@ -85,6 +85,44 @@ public sealed class DisasterEntryTests
         Assert.DoesNotContain(field.Run.Scenes.Roots, root => root.Name == fizz.Name);
     }
 
+    [Fact]
+    public void Acid_rain_takes_apart_a_monster_that_stands_under_it_within_a_few_drops()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x: 0);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+        var jointed = limbs.Count(limb => limb.IsJointed);
+
+        AcidRainItem.Entry.Template.Spawn(new(0, 4));
+
+        // It deals one hit a second, from the first drops on, and a rain lasts 15 s: the monster must go well before then.
+        field.WaitUntil(() => !monster.isAlive || limbs.Count(limb => limb.IsJointed) < jointed, within: 6);
+    }
+
+    [Theory]
+    [InlineData(-6.5f)]
+    [InlineData(6)]
+    public void An_eruption_tosses_a_monster_at_its_foot_before_its_lava_comes_down(float x)
+    {
+        using var field = new TestField();
+        VolcanoItem.Entry.Template.Spawn(new(0, 3));
+
+        // Where the rising mountain leaves one that stands in its way, just before the first eruption.
+        field.Wait(2.9f);
+        var torso = field.AddMonster(x, limbHealth: 100_000).body.Owner;
+        var (start, top) = (torso.Position, torso.Position.Y);
+
+        // Its lava passes through everything for 3 s, so any toss within the first second is the blast's.
+        for (var frame = 0; frame < field.FrameRate; frame++)
+        {
+            field.Wait(frames: 1);
+            top = MathF.Max(top, torso.Position.Y);
+        }
+
+        Assert.True(top > start.Y + 3, $"rose from {start} to {top}");
+        Assert.True(MathF.Sign(torso.Position.X - start.X) == MathF.Sign(x), $"went from {start} to {torso.Position}");
+    }
+
     private static SceneObject? FindFizz(SceneObject monster) =>
         monster.GetAllInChildren<ParticleSystem>().Select(system => system.Owner).FirstOrDefault(owner => owner.Name == "Acid Sizzle");
 
