@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items.Disasters;
+using Tumbleyard.Content.Items.Gadgets;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Wounds;
@@ -121,6 +122,19 @@ public sealed class DisasterEntryTests
 
         Assert.True(top > start.Y + 3, $"rose from {start} to {top}");
         Assert.True(MathF.Sign(torso.Position.X - start.X) == MathF.Sign(x), $"went from {start} to {torso.Position}");
+    }
+
+    [Fact]
+    public void The_yoyo_goes_after_the_first_monster_however_far_from_it_the_hand_was_put()
+    {
+        using var field = new TestField();
+        var first = field.AddMonster(x: -13, limbHealth: 100_000);
+        var limbs = first.Owner.GetAllInChildren<RagdollBodyPart>();
+
+        // Out of the string's reach, from where it was put.
+        YoyoItem.Entry.Template.Spawn(new(4, 5));
+
+        field.WaitUntil(() => limbs.Exists(limb => limb.currentHealth < 100_000), within: 7);
     }
 
     private static SceneObject? FindFizz(SceneObject monster) =>
