@@ -66,7 +66,7 @@ public static class WarpGateItem
             {
                 spout.Layer = Layers.Zone;
                 spout.AddCircle(radius: RingRadius + 1.5f, isTrigger: true);
-                spout.Add(new Fling(() => exit.Position.X < gate.Position.X ? -1 : 1, speed: 22) { Lift = 14, Grip = 10, Spin = 3 });
+                spout.Add(new Fling(() => exit.Position.X < gate.Position.X ? -1 : 1, speed: 18) { Lift = 13, Grip = 10, Spin = 3 });
             });
         });
 
