@@ -28,6 +28,9 @@ public sealed class Eruption(Template lump, int count, AudioClip sound) : Compon
     /// <summary>How many lumps of each throw come down on the monsters in reach, one monster after another.</summary>
     public int Aimed { get; init; }
 
+    /// <summary>The reach and speed of the shove that each throw gives what stands at the foot of the effect.</summary>
+    public (float Radius, float Speed) Heave { get; init; }
+
     protected override void OnFrame()
     {
         var isPlaying = Owner.Require<ParticleSystem>().IsPlaying;
@@ -43,6 +46,11 @@ public sealed class Eruption(Template lump, int count, AudioClip sound) : Compon
     {
         SoundManager.Required.ForcePlaySFx(sound);
         CameraDrag.Required.ShakeCamera(0.35f);
+        if (Heave.Radius > 0)
+        {
+            Concussion.Shove(Owner.Position, Heave.Radius, Heave.Speed);
+        }
+
         var targets = MonstersInReach();
         for (var i = 0; i < count; i++)
         {

@@ -8,6 +8,9 @@ public sealed record Skin(Sprite Sprite, Vector2 Border)
     public static readonly Skin Red = Of("button-red", 20, 28);
     public static readonly Skin Yellow = Of("button-yellow", 20, 28);
     public static readonly Skin Purple = Of("button-purple", 20, 28);
+
+    /// <summary>A button with nothing to do yet.</summary>
+    public static readonly Skin Off = Of("button-off", 20, 28);
     public static readonly Skin Tile = Of("tile", 22, 40);
     public static readonly Skin SelectedTile = Of("tile-selected", 22, 40);
     public static readonly Skin Tab = Of("tab", 18, 20);

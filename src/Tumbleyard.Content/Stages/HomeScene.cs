@@ -35,8 +35,6 @@ public static class HomeScene
         // Well above the foot of the screen, where a banner may lie.
         var footer = home.AddArea("Footer", Box.At(Anchor.Bottom, 0, 56, 0, 0));
         var start = footer.AddButton("start", Skin.Green, Box.At(Anchor.Bottom, 0, 0, 270, 88), "play", "Start");
-        var dimmer = start.Owner.AddSkin(Skin.Green, Box.Fill());
-        dimmer.Color = Ui.Ink with { A = 0.5f };
 
         var row = home.AddArea("Themes", Box.At(Anchor.Centre, 0, -18, (Theme.All.Count * ThemeCard.Width) + 70, 0));
         row.Add(new HorizontalLayout());
@@ -51,7 +49,7 @@ public static class HomeScene
         prompt.Color = Ui.Gold;
         prompt.At(0, 113).Add(new Throb(0.04f, 0.8f));
         home.Add(new ShownWhile(prompt.Owner, IsUndecided));
-        home.Add(new ShownWhile(dimmer.Owner, IsUndecided));
+        start.Owner.Add(new WakesWhen(() => !IsUndecided()));
 
         bool IsUndecided() => list.lastSelectMapButton is null;
     }

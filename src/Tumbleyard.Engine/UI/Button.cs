@@ -14,6 +14,10 @@ public class Button : PointerTarget
     /// <summary>The share by which it swells and sinks.</summary>
     public float Give { get; init; } = 0.06f;
 
+    /// <summary>It has nothing to do yet: it still hears clicks, but neither swells, sinks nor sounds, so it does not
+    /// promise what it cannot keep.</summary>
+    public bool IsAsleep { get; set; }
+
     private protected virtual bool IsSunk => IsHeld;
 
     protected internal override void OnPointerDown(Vector2 pixel) => Pressed?.Invoke();
@@ -22,14 +26,18 @@ public class Button : PointerTarget
     {
         if (isClick)
         {
-            Owner.GetInParents<Canvas>()?.PlayClick();
+            if (!IsAsleep)
+            {
+                Owner.GetInParents<Canvas>()?.PlayClick();
+            }
+
             Click();
         }
     }
 
     protected internal override void OnAnimate()
     {
-        var wanted = IsSunk ? 1 - Give : IsHovered ? 1 + Give : 1;
+        var wanted = IsAsleep ? 1 : IsSunk ? 1 - Give : IsHovered ? 1 + Give : 1;
         if (_scale != wanted)
         {
             var step = ScalePerSecond * Clock.Delta;

@@ -89,7 +89,8 @@ public static class AcidRainItem
             ReportsHitsOn = Layers.Damageable | Layers.Default,
             CollidesWith = Layers.Civilian,
         });
-        rain.Add(new Axit { damage = 70, timeToDisapear = 1.2f, autoDestroyWhenDisapeared = true });
+        // One hit a second at most, so each must eat a limb's worth: a forearm goes in two, a head in four.
+        rain.Add(new Axit { damage = 150, timeToDisapear = 1.2f, autoDestroyWhenDisapeared = true });
         rain.Add(new Fizz(Sizzle));
         rain.Add(new Hum(DisasterSounds.AcidRain, () => drops.Color.A));
         rain.Add(new SoundCue(DisasterSounds.Thunder));

@@ -48,7 +48,14 @@ public static class VolcanoItem
         var crater = (sheet.Point("crater") - sheet.Point("cone")) * Scale;
         var eruption = volcano.AddEffect(
             "eruption", crater, [.. Burst().Select(layer => layer with { PlaysWhenEnabled = false })]);
-        eruption.Owner.Add(new Eruption(LavaRock, count: 3, DisasterSounds.Eruption) { Rise = (9.5f, 12), Scatter = 4.5f, Aimed = 2 });
+        // Each blast tosses those who stand on the slopes, who would otherwise watch the lava fly over them.
+        eruption.Owner.Add(new Eruption(LavaRock, count: 3, DisasterSounds.Eruption)
+        {
+            Rise = (9.5f, 12),
+            Scatter = 4.5f,
+            Aimed = 2,
+            Heave = (11, 10),
+        });
         eruption.Owner.Add(new Scalding(new Blow(1, 2000, 25, damageElement.fire), interval: 0.4f));
 
         // It outlasts the last lava rock.

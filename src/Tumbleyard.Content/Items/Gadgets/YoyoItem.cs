@@ -34,6 +34,9 @@ public static class YoyoItem
             autoDestroyWhenDisapeared = true,
         });
         hand.Add(new Reel(rules));
+
+        // The yoyo is thrown at the first monster, wherever the hand was put: beside it, the string reaches it.
+        hand.Add(new Shadows(() => rules.targetTransform, offset: 5, speed: 8));
     }
 
     private static void AddDisc(SceneObject disc)

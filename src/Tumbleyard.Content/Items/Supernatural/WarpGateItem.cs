@@ -58,7 +58,18 @@ public static class WarpGateItem
             var stand = exit.AddChild("stand");
             stand.Add(new PinnedTo(() => exit.Position with { Y = MathF.Max(exit.Position.Y, RingRadius) }));
             AddRing(stand, "supernatural/gate-exit", Hues.Teal, spin: -160, motes with { Speed = 5 });
+
+            // The green ring spits out what arrives, away from the pink one: a traveller that merely dropped out of it
+            // would fall back into the pull and go round and round. It reaches past the ring, for a monster arrives with
+            // its feet clear of the ground.
+            stand.AddChild("spout", spout =>
+            {
+                spout.Layer = Layers.Zone;
+                spout.AddCircle(radius: RingRadius + 1.5f, isTrigger: true);
+                spout.Add(new Fling(() => exit.Position.X < gate.Position.X ? -1 : 1, speed: 18) { Lift = 13, Grip = 10, Spin = 3 });
+            });
         });
+
         gate.Add(new SoundCue(SupernaturalSounds.Gate));
         gate.Add(new Blink(Flash, SupernaturalSounds.Warp) { Exit = exit });
         gate.Add(new TeleGate());

@@ -1,5 +1,6 @@
 using Tumbleyard.Content.Characters.Civilians;
 using Tumbleyard.Content.Items.Disasters;
+using Tumbleyard.Content.Items.Gadgets;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Disasters;
 using Tumbleyard.Gameplay.World.Wounds;
@@ -83,6 +84,57 @@ public sealed class DisasterEntryTests
 
         Assert.NotNull(fizz!.Parent!.Get<TextureHandle>());
         Assert.DoesNotContain(field.Run.Scenes.Roots, root => root.Name == fizz.Name);
+    }
+
+    [Fact]
+    public void Acid_rain_takes_apart_a_monster_that_stands_under_it_within_a_few_drops()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x: 0);
+        var limbs = monster.Owner.GetAllInChildren<RagdollBodyPart>();
+        var jointed = limbs.Count(limb => limb.IsJointed);
+
+        AcidRainItem.Entry.Template.Spawn(new(0, 4));
+
+        // It deals one hit a second, from the first drops on, and a rain lasts 15 s: the monster must go well before then.
+        field.WaitUntil(() => !monster.isAlive || limbs.Count(limb => limb.IsJointed) < jointed, within: 6);
+    }
+
+    [Theory]
+    [InlineData(-6.5f)]
+    [InlineData(6)]
+    public void An_eruption_tosses_a_monster_at_its_foot_before_its_lava_comes_down(float x)
+    {
+        using var field = new TestField();
+        VolcanoItem.Entry.Template.Spawn(new(0, 3));
+
+        // Where the rising mountain leaves one that stands in its way, just before the first eruption.
+        field.Wait(2.9f);
+        var torso = field.AddMonster(x, limbHealth: 100_000).body.Owner;
+        var (start, top) = (torso.Position, torso.Position.Y);
+
+        // Its lava passes through everything for 3 s, so any toss within the first second is the blast's.
+        for (var frame = 0; frame < field.FrameRate; frame++)
+        {
+            field.Wait(frames: 1);
+            top = MathF.Max(top, torso.Position.Y);
+        }
+
+        Assert.True(top > start.Y + 3, $"rose from {start} to {top}");
+        Assert.True(MathF.Sign(torso.Position.X - start.X) == MathF.Sign(x), $"went from {start} to {torso.Position}");
+    }
+
+    [Fact]
+    public void The_yoyo_goes_after_the_first_monster_however_far_from_it_the_hand_was_put()
+    {
+        using var field = new TestField();
+        var first = field.AddMonster(x: -13, limbHealth: 100_000);
+        var limbs = first.Owner.GetAllInChildren<RagdollBodyPart>();
+
+        // Out of the string's reach, from where it was put.
+        YoyoItem.Entry.Template.Spawn(new(4, 5));
+
+        field.WaitUntil(() => limbs.Exists(limb => limb.currentHealth < 100_000), within: 7);
     }
 
     private static SceneObject? FindFizz(SceneObject monster) =>

@@ -126,6 +126,28 @@ public sealed class PowersOnMonstersTests
         Assert.Contains(field.Run.Scenes.Roots, root => root.Name == "Warp Flash" && Vector2.Distance(root.Position, exit.Position) < 1);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_green_ring_throws_out_a_monster_away_from_the_pink_one_so_that_it_does_not_go_round(int seed)
+    {
+        using var field = new TestField(new RunOptions { Seed = seed });
+        var monster = field.AddMonster();
+        var gate = WarpGateItem.Entry.Template.Spawn(monster.body.Owner.Position + new Vector2(4, 0));
+        var exit = gate.Require<TeleGate>().outPos.Position;
+        var away = exit.X < gate.Position.X ? -1 : 1;
+
+        field.WaitUntil(() => monster.lastTimeTele > 0, within: 6);
+        var trip = monster.lastTimeTele;
+        field.Wait(1.5f);
+
+        Assert.True((monster.body.Owner.Position.X - exit.X) * away > 6, $"at {monster.body.Owner.Position} from an exit at {exit}");
+        Assert.Equal(trip, monster.lastTimeTele);
+    }
+
     [Fact]
     public void The_poison_rides_on_the_limb_that_it_was_put_on()
     {

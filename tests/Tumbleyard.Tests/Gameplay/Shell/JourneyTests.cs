@@ -1,4 +1,5 @@
 using Tumbleyard.Content;
+using Tumbleyard.Content.Interface;
 using Tumbleyard.Content.Items;
 using Tumbleyard.Content.Sound;
 using Tumbleyard.Gameplay.Shell;
@@ -45,14 +46,18 @@ public sealed class JourneyTests : IDisposable
         using var test = Launch(out var player);
         Loading.Required.OnAOALoaded();
         test.WaitUntil(() => Screen.Button("start") is not null, within: 5);
+        var start = Screen.Button("start")!;
         player.Press("start");
         Assert.False(Loading.Required.isLoadingScreen);
+        Assert.Equal((Skin.Off.Sprite, true), (start.Owner.Require<Image>().Sprite, start.IsAsleep));
 
         var cards = Screen.ThemeCards;
         var places = cards.ConvertAll(card => card.Owner.Position);
         player.Press(cards[3].levelName);
         player.Press(cards[1].levelName);
         player.Wait(0.2f);
+
+        Assert.Equal((Skin.Green.Sprite, false), (start.Owner.Require<Image>().Sprite, start.IsAsleep));
 
         Assert.Equal([0.8f, 1, 0.8f, 0.8f, 0.8f], cards.Select(card => card.icon.LocalScale.X));
         Assert.Equal(places, cards.Select(card => card.Owner.Position));
