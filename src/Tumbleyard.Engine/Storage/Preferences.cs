@@ -5,7 +5,8 @@ using System.Text.Json;
 namespace Tumbleyard.Engine.Storage;
 
 /// <summary>
-/// Integers and texts by key, kept in the player's folder. The run saves them after each frame that changed one.
+/// Integers and texts by key, kept in the player's folder. The run saves them after each frame that changed one, and
+/// tries a save that failed again now and then, and once more as it ends.
 /// </summary>
 public sealed class Preferences
 {
