@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tumbleyard.Content;
 using Tumbleyard.Desktop.Native;
@@ -31,6 +32,11 @@ internal static class Program
         try
         {
             using var window = new MainWindow(run, icon);
+
+            // Asked to end from outside, as at a logout or by kill, the game closes as by its window, and so the run
+            // still saves what a failed save left pending.
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Close(signal, window));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Close(signal, window));
             window.Run();
             return 0;
         }
@@ -39,6 +45,12 @@ internal static class Program
             ReportNoGraphics(log.Write, failure);
             return 1;
         }
+    }
+
+    private static void Close(PosixSignalContext signal, MainWindow window)
+    {
+        signal.Cancel = true;
+        window.Exit();
     }
 
     /// <summary>The cause is kept for a developer, but what the player reads last is what they can do about it.</summary>

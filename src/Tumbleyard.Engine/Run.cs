@@ -20,7 +20,7 @@ public sealed class Run : IDisposable
         Options = options;
         Rules = new RandomStream(options.Seed);
         Looks = new RandomStream(~options.Seed);
-        Preferences = new Preferences(options.DataFolder);
+        Preferences = new Preferences(options.DataFolder, game.IntegerPreferences, () => Time.Now);
         Physics = new PhysicsWorld(game.Layers);
         Scenes = new SceneList(game.Scenes);
     }
@@ -131,7 +131,7 @@ public sealed class Run : IDisposable
         }
 
         Scheduler.ResumeAtEndOfFrame();
-        Preferences.Save();
+        Preferences.SaveWhenDue();
         if (Options.SweepsAfterFrames)
         {
             FrameSweeper.AfterFrame();
@@ -151,6 +151,8 @@ public sealed class Run : IDisposable
     public void Dispose()
     {
         _current = this;
+
+        // Once more, even if the last try failed so lately: this is the last chance.
         Preferences.Save();
         _current = null;
     }

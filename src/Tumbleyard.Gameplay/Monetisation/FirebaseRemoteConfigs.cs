@@ -84,13 +84,17 @@ public sealed class FirebaseRemoteConfigs : Singleton<FirebaseRemoteConfigs>
         var preferences = Preferences.Current;
         if (preferences.Has(FirstLaunchKey))
         {
-            if (TryGetFirstLaunch(out _))
+            // Left as it is, a text that is not a date would stop every advert, rewarded ones too, in this run and every
+            // later one; a day still to come would keep the second day from coming until long after it.
+            var why = !TryGetFirstLaunch(out var firstLaunch) ? "not a date"
+                : firstLaunch.Date > Clock.Calendar.Date ? "a day still to come"
+                : null;
+            if (why is null)
             {
                 return;
             }
 
-            // Left as it is, it would stop every advert, rewarded ones too, in this run and every later one.
-            Log.Warning($"\"{FirstLaunchKey}\" is {preferences.Quote(FirstLaunchKey)}, not a date: the days count from today.");
+            Log.Warning($"\"{FirstLaunchKey}\" is {preferences.Quote(FirstLaunchKey)}, {why}: the days count from today.");
         }
 
         preferences.Set(FirstLaunchKey, Clock.Calendar.ToString(DateFormat, CultureInfo.InvariantCulture));

@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Tumbleyard.Tests.Engine.Storage;
 
 public sealed class PreferencesTests
 {
+    private const string Unix = "Windows has no file modes or named pipes in a folder, and links there need a right.";
+
     [Fact]
     public void A_change_is_on_disk_after_its_frame_and_there_in_the_next_run()
     {
@@ -47,13 +50,20 @@ public sealed class PreferencesTests
         using var folder = new TemporaryFolder();
         File.WriteAllText(
             folder[Preferences.FileName],
-            """{"map": 3, "saveSoundToggle": true, "size": 1.5, "far": 3000000000, "none": null, "guide": "done"}""");
+            """
+            {"map": 3, "saveSoundToggle": true, "size": 1.5, "far": 3000000000, "none": null, "guide": "done",
+             "saveVibrationToggle": "0", "FirstLaunchDate": "2029-12-31", "half": "\ud800", "\udc00": 1}
+            """);
 
         using (var run = new TestRun(options: folder.Options))
         {
             Assert.Equal((3, "done"), (Preferences.Current.GetInt("map"), Preferences.Current.GetText("guide")));
+            Assert.Equal("2029-12-31", Preferences.Current.GetText("FirstLaunchDate"));
             Assert.Equal(
-                ["\"saveSoundToggle\" is true", "\"size\" is 1.5", "\"far\" is 3000000000", "\"none\" is null"],
+            [
+                "\"saveSoundToggle\" is true", "\"size\" is 1.5", "\"far\" is 3000000000", "\"none\" is null",
+                "\"saveVibrationToggle\" is \"0\"", "\"half\" is \"\\ud800\"", "a key that is no text (\"\\udc00\": 1)",
+            ],
                 run.Log.Select(entry => entry.Line[(Preferences.FileName.Length + 2)..entry.Line.IndexOf(',')]));
             Assert.All(run.Log, entry => Assert.Equal(LogLevel.Warning, entry.Level));
             Preferences.Current.Set("map", 4);
@@ -64,6 +74,8 @@ public sealed class PreferencesTests
         Assert.Empty(next.Log);
         Assert.Equal((4, "done"), (Preferences.Current.GetInt("map"), Preferences.Current.GetText("guide")));
         Assert.False(Preferences.Current.Has("saveSoundToggle"));
+        Assert.False(Preferences.Current.Has("saveVibrationToggle"));
+        Assert.DoesNotContain("ud", File.ReadAllText(folder[Preferences.FileName]));
     }
 
     [Fact]
@@ -80,6 +92,188 @@ public sealed class PreferencesTests
         Assert.Contains("No space left", Assert.Single(run.Log).Line);
         Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
         Assert.Equal("""{"map": 3}""", File.ReadAllText(folder[Preferences.FileName]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_that_cannot_be_saved_waits_and_reaches_the_disk_once_it_can(bool atExit)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[Preferences.FileName], """{"map": 3}""");
+        using (var run = new TestRun(options: folder.Options))
+        {
+            var disk = Preferences.Current.CreateFile;
+            var tries = 0;
+            Preferences.Current.CreateFile = path =>
+            {
+                tries++;
+                return new FullDisk(path);
+            };
+
+            Preferences.Current.Set("map", 4);
+            run.Wait(seconds: 60);
+
+            // A try now and then, further apart each time, and not one a frame.
+            Assert.InRange(tries, 5, 10);
+            Assert.Contains("No space left", Assert.Single(run.Log).Line);
+            Assert.Equal("""{"map": 3}""", File.ReadAllText(folder[Preferences.FileName]));
+
+            Preferences.Current.CreateFile = disk;
+            if (!atExit)
+            {
+                run.Wait(seconds: 20);
+                Assert.Equal([LogLevel.Warning, LogLevel.Information], run.Log.Select(entry => entry.Level));
+                Assert.Contains("4", File.ReadAllText(folder[Preferences.FileName]));
+            }
+        }
+
+        using var next = new TestRun(options: folder.Options);
+        Assert.Equal(4, Preferences.Current.GetInt("map"));
+    }
+
+    [Fact]
+    public void A_leftover_with_this_process_id_neither_outlives_the_next_launch_nor_blocks_a_save()
+    {
+        // Where every launch gets the same process id, as in a container, a killed one leaves files with this id.
+        using var folder = new TemporaryFolder();
+        var earlier = folder[$"{Preferences.FileName}.{Environment.ProcessId}-1.tmp"];
+        File.WriteAllText(earlier, "{");
+        using var run = new TestRun(options: folder.Options);
+        Assert.False(File.Exists(earlier));
+
+        // One that turns up under the very name of this write.
+        var disk = Preferences.Current.CreateFile;
+        var taken = new List<string>();
+        Preferences.Current.CreateFile = path =>
+        {
+            if (taken.Count == 0)
+            {
+                taken.Add(path);
+                File.WriteAllText(path, "{");
+            }
+
+            return disk(path);
+        };
+        Preferences.Current.Set("map", 4);
+        run.Wait(frames: 1);
+
+        Assert.Empty(run.Log);
+        Assert.Contains("4", File.ReadAllText(folder[Preferences.FileName]));
+        Assert.Equal("{", File.ReadAllText(Assert.Single(taken)));
+        using var next = new TestRun(options: folder.Options);
+        Assert.Equal([Preferences.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Two_copies_keep_each_others_changes_to_other_keys()
+    {
+        using var folder = new TemporaryFolder();
+        using var muting = new TestRun(options: folder.Options);
+        using var shaking = new TestRun(options: folder.Options);
+
+        muting.Run.Preferences.Set("saveSoundToggle", 0);
+        muting.Run.Preferences.Save();
+        shaking.Run.Preferences.Set("saveVibrationToggle", 0);
+        shaking.Run.Preferences.Save();
+        muting.Run.Preferences.Set("map", 2);
+        muting.Run.Preferences.Save();
+
+        using var next = new TestRun(options: folder.Options);
+        Assert.Equal(
+            (0, 0, 2),
+            (Preferences.Current.GetInt("saveSoundToggle", 1), Preferences.Current.GetInt("saveVibrationToggle", 1),
+                Preferences.Current.GetInt("map")));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_goes_through_a_link_to_its_file_and_keeps_the_file_mode()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), Unix);
+        using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        var mine = elsewhere["mine.json"];
+        File.WriteAllText(mine, """{"map": 3}""");
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        File.SetUnixFileMode(mine, OwnerOnly);
+        File.CreateSymbolicLink(folder[Preferences.FileName], mine);
+
+        using (var run = new TestRun(options: folder.Options))
+        {
+            Assert.Equal(3, Preferences.Current.GetInt("map"));
+            Preferences.Current.Set("map", 4);
+            run.Wait(frames: 1);
+            Assert.Empty(run.Log);
+        }
+
+        Assert.Equal(mine, new FileInfo(folder[Preferences.FileName]).LinkTarget);
+        Assert.Contains("4", File.ReadAllText(mine));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(mine));
+        Assert.Equal(["mine.json"], Directory.GetFiles(elsewhere.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_only_file_stays_as_it_is_and_the_change_waits_until_it_may_be_written()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), Unix);
+        using var folder = new TemporaryFolder();
+        var path = folder[Preferences.FileName];
+        File.WriteAllText(path, """{"map": 3}""");
+        const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(path, ReadOnly);
+        using var run = new TestRun(options: folder.Options);
+
+        Preferences.Current.Set("map", 4);
+        run.Wait(seconds: 10);
+        Assert.Contains("read-only", Assert.Single(run.Log).Line);
+        Assert.Equal(("""{"map": 3}""", ReadOnly), (File.ReadAllText(path), File.GetUnixFileMode(path)));
+
+        File.SetUnixFileMode(path, ReadOnly | UnixFileMode.UserWrite);
+        run.Wait(seconds: 20);
+        Assert.Contains("4", File.ReadAllText(path));
+        Assert.Equal(ReadOnly | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_named_pipe_is_set_aside_unopened_and_the_game_starts()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), Unix);
+        using var folder = new TemporaryFolder();
+        var pipe = folder[Preferences.FileName];
+        using (var making = Process.Start("mkfifo", pipe))
+        {
+            making.WaitForExit();
+        }
+
+        var cancel = TestContext.Current.CancellationToken;
+        var starting = Task.Run(
+            () =>
+            {
+                using var run = new TestRun(options: folder.Options);
+                Preferences.Current.Set("map", 4);
+                run.Wait(frames: 1);
+                return run.Log.ToList();
+            },
+            cancel);
+
+        List<(LogLevel Level, string Line)> log = [];
+        try
+        {
+            log = await starting.WaitAsync(TimeSpan.FromSeconds(30), cancel);
+        }
+        catch (TimeoutException)
+        {
+            // Reading the pipe waits for a writer: be one, so that the stuck start ends with the test.
+            await using var writer = new FileStream(pipe, FileMode.Open, FileAccess.Write);
+            Assert.Fail("The start waited on the pipe.");
+        }
+
+        Assert.Contains("not a plain file", Assert.Single(log).Line);
+        Assert.Contains("4", File.ReadAllText(folder[Preferences.FileName]));
+        Assert.True(File.Exists(folder[Preferences.FileName + ".broken-1"]));
     }
 
     [Fact]

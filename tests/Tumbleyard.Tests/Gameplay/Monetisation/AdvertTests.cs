@@ -268,8 +268,9 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
-    [InlineData("17", "17")]
-    [InlineData("'abc'", "\"abc\"")]
+    [InlineData("17", "17, not a date")]
+    [InlineData("'abc'", "\"abc\", not a date")]
+    [InlineData("'2999-01-01'", "\"2999-01-01\", a day still to come")]
     public void A_first_launch_that_is_not_a_date_is_named_and_the_days_count_afresh(string stored, string named)
     {
         File.WriteAllText(_folder[Preferences.FileName], $"{{'FirstLaunchDate': {stored}}}".Replace('\'', '"'));
@@ -281,7 +282,7 @@ public sealed class AdvertTests : IDisposable
             run.Player.Wait(4);
 
             Assert.Equal([true], answers);
-            Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"is {named}, not a date"));
+            Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"is {named}: the days count from today"));
             Assert.Equal("2030-01-01", Preferences.Current.GetText(FirebaseRemoteConfigs.FirstLaunchKey));
         }
 
