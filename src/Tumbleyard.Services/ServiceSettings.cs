@@ -17,7 +17,7 @@ public sealed class ServiceSettings
 
     // Each whole number has the least value that makes sense of its use. The three times space interstitials apart, and
     // their clocks run on while one covers the field, for 3 s. With both times at 20 s and a button asking for an advert
-    // all the while, the field showed 85 % of 200 s; the worst mix of the two times at 15 s would show it 76 %.
+    // all the while, the field showed 85 % of 200 s; by the clock rules, the worst mix of the two at 15 s shows it 76 %.
     private const int MinInterstitialSeconds = 20;
 
     private static readonly Dictionary<string, (string Text, int? Least)> RemoteDefaults = new()
