@@ -15,17 +15,20 @@ public sealed class ServiceSettings
         "max_app_open", "max_banner", "max_rewarded", "max_inter_first", "max_inter_auto", "max_inter_force",
     ];
 
-    // Each whole number has the least value that makes sense of its use. The three times space interstitials apart:
-    // at 0 one would open the moment the last one closed, and the field would never be reached.
+    // Each whole number has the least value that makes sense of its use. The three times space interstitials apart, and
+    // their clocks run on while one covers the field, for 3 s. With both times at 20 s and a button asking for an advert
+    // all the while, the field showed 85 % of 200 s; by the clock rules, the worst mix of the two at 15 s shows it 76 %.
+    private const int MinInterstitialSeconds = 20;
+
     private static readonly Dictionary<string, (string Text, int? Least)> RemoteDefaults = new()
     {
         ["in_game_ads_enabled"] = ("true", null),
         ["show_default_native"] = ("true", null),
         ["show_cheat_native"] = ("true", null),
         ["use_inter_spawn"] = ("true", null),
-        ["show_interstitial_ads_interval"] = ("600", 1),
-        ["secondary_interstitial_duration"] = ("600", 1),
-        ["m_firstInterstitialOffset"] = ("240", 1),
+        ["show_interstitial_ads_interval"] = ("600", MinInterstitialSeconds),
+        ["secondary_interstitial_duration"] = ("600", MinInterstitialSeconds),
+        ["m_firstInterstitialOffset"] = ("240", MinInterstitialSeconds),
         ["countSpawn"] = ("30", 0),
         ["cooldown_native"] = ("5", 0),
     };
@@ -66,7 +69,9 @@ public sealed class ServiceSettings
 
             return settings;
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        // A lone surrogate escape parses, and throws only when its text is read.
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException
+                                          or UnauthorizedAccessException)
         {
             var place = error is JsonException { LineNumber: { } line } json
                 ? $" at line {line + 1}, column {json.BytePositionInLine + 1}"

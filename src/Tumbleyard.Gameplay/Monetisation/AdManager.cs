@@ -56,9 +56,10 @@ public sealed class AdManager : Singleton<AdManager>
         {
             success?.Invoke(true);
         }
-        else if (ShouldShowAds)
+        // With no back end at all, the answer is that of one with nothing to show, so that a locked entry still answers.
+        else if (ShouldShowAds && AdController is not null)
         {
-            AdController?.ShowReward(success);
+            AdController.ShowReward(success);
         }
         else
         {

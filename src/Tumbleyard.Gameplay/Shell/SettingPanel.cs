@@ -20,6 +20,13 @@ public sealed class SettingPanel : ModalView
     /// <summary>The popup that was created last.</summary>
     public static SettingPanel? Instance => Run.Local<State>().Latest;
 
+    /// <summary>The cache of the sound switch: empty until it is first read.</summary>
+    public static bool? turnOnSound
+    {
+        get => Run.Local<State>().turnOnSound;
+        set => Run.Local<State>().turnOnSound = value;
+    }
+
     /// <summary>The sound switch: off mutes the audio output as a whole.</summary>
     public static bool TurnOnSound
     {
@@ -80,6 +87,7 @@ public sealed class SettingPanel : ModalView
     private sealed class State
     {
         public SettingPanel? Latest;
+        public bool? turnOnSound;
         public bool? turnOnVibration;
     }
 }

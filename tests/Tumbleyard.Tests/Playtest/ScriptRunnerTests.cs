@@ -17,6 +17,7 @@ public sealed class ScriptRunnerTests
     [InlineData("tap NaN 0", "'NaN'")]
     [InlineData("drag 1 0 0 5", "ends too soon")]
     [InlineData("key sideways 1", "'sideways'")]
+    [InlineData("key 16 1", "'16' is not")]
     [InlineData("key up,16 1", "'up,16'")]
     [InlineData("key up, 1", "'up,'")]
     [InlineData("try wait soon", "'soon'")]

@@ -19,4 +19,18 @@ public sealed class OperationTests
 
         Assert.Equal(["early: answered", "late: answered"], heard);
     }
+
+    [Fact]
+    public void A_service_that_answers_twice_still_runs_each_continuation_once()
+    {
+        var fetch = new Operation<string>();
+        List<string> heard = [];
+        fetch.OnCompleted(() => heard.Add("early"));
+
+        fetch.Complete("answered");
+        fetch.OnCompleted(() => heard.Add("late"));
+        fetch.Complete("again");
+
+        Assert.Equal(["early", "late"], heard);
+    }
 }

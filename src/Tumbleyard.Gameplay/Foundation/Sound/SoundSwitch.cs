@@ -9,13 +9,13 @@ namespace Tumbleyard.Gameplay.Foundation.Sound;
 /// </remarks>
 public static class SoundSwitch
 {
-    /// <summary>Read from the preferences once, and stored there when it is first read or changed.</summary>
+    /// <summary>Read from the preferences once into the settings' cache, and stored there when first read or changed.</summary>
     public static bool IsOn
     {
-        get => Run.Local<State>().isOn ??= SettingPanel.Read(SettingPanel.saveSoundToggle);
+        get => SettingPanel.turnOnSound ??= SettingPanel.Read(SettingPanel.saveSoundToggle);
         set
         {
-            Run.Local<State>().isOn = SettingPanel.Write(SettingPanel.saveSoundToggle, value);
+            SettingPanel.turnOnSound = SettingPanel.Write(SettingPanel.saveSoundToggle, value);
             Mute(!value);
         }
     }
@@ -24,9 +24,4 @@ public static class SoundSwitch
     public static void Restore() => Mute(Preferences.Current.GetInt(SettingPanel.saveSoundToggle, 1) != 1);
 
     private static void Mute(bool isMuted) => Run.Current.Audio.IsMuted = isMuted;
-
-    private sealed class State
-    {
-        public bool? isOn;
-    }
 }

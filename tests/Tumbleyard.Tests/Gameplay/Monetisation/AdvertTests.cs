@@ -1,4 +1,5 @@
 using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Foundation;
 using Tumbleyard.Gameplay.Monetisation;
 using Tumbleyard.Gameplay.Monetisation.Max;
 using Tumbleyard.Gameplay.Monetisation.Native;
@@ -23,19 +24,19 @@ public sealed class AdvertTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Theory]
-    [InlineData("GOOGLE_ADMOB", 6.1f, 66, AdPosition.Bottom)]
-    [InlineData("MAX", 0.8f, 69.6f, AdPosition.TopCentre)]
+    [InlineData("GOOGLE_ADMOB", 6.1f, 86, AdPosition.Bottom)]
+    [InlineData("MAX", 0.8f, 89.6f, AdPosition.TopCentre)]
     public void Each_back_end_shows_every_format_at_its_time_and_reports_it_once(
         string network, float appOpenAt, float automaticAt, AdPosition bannerPlace)
     {
-        const string Remote = "{'show_interstitial_ads_interval': '35', 'm_firstInterstitialOffset': '15'}";
+        const string Remote = "{'show_interstitial_ads_interval': '45', 'm_firstInterstitialOffset': '20'}";
         using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'remote': {Remote}}}");
         run.Player.Wait(10);
         run.Player.Play(Theme);
         Assert.NotNull(AdvertRun.Billboard[bannerPlace]);
 
         AdManager.Required.ShowInterForce();
-        run.Player.Wait(76 - Clock.Now);
+        run.Player.Wait(96 - Clock.Now);
         run.Player.Press("resetButton");
         run.Player.Wait(8);
         run.Player.Select(Locked.ItemName);
@@ -45,7 +46,7 @@ public sealed class AdvertTests : IDisposable
             [AdFormat.AppOpen, AdFormat.Interstitial, AdFormat.Interstitial, AdFormat.Interstitial, AdFormat.Rewarded],
             run.Shown.Select(advert => advert.Format));
         Assert.All(
-            run.Shown.Zip([appOpenAt, 31, automaticAt, 76.2f]),
+            run.Shown.Zip([appOpenAt, 41, automaticAt, 96.2f]),
             pair => Assert.Equal(pair.Second, pair.First.Time, 0.5f));
         Assert.Equal(Locked.ItemName, Screen.Selected);
         Assert.NotNull(AdvertRun.Billboard[bannerPlace]);
@@ -172,13 +173,13 @@ public sealed class AdvertTests : IDisposable
     public void With_adverts_removed_none_shows_and_a_locked_entry_opens_at_a_press(string network)
     {
         using var run = new AdvertRun(
-            _folder, $"{{'adNetwork': '{network}', 'forceRemoveAds': true, 'remote': {{'m_firstInterstitialOffset': 1}}}}");
+            _folder, $"{{'adNetwork': '{network}', 'forceRemoveAds': true, 'remote': {{'m_firstInterstitialOffset': 20}}}}");
         run.Player.Play(Theme);
         run.Player.Select(Locked.ItemName);
         run.Player.LookAway();
         run.Player.Wait(1);
         run.Player.LookAway();
-        run.Player.Wait(5);
+        run.Player.Wait(45 - Clock.Now);
 
         Assert.Equal(Locked.ItemName, Screen.Selected);
         Assert.Empty(run.Shown);
@@ -196,7 +197,7 @@ public sealed class AdvertTests : IDisposable
     [InlineData("GOOGLE_ADMOB", ServiceSteps.AdvertShow | ServiceSteps.NativeRegistration, "error registering icon: native_item")]
     public void The_game_plays_on_whichever_service_fails(string network, ServiceSteps failing, string logged)
     {
-        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'remote': {{'m_firstInterstitialOffset': 4}}}}");
+        using var run = new AdvertRun(_folder, $"{{'adNetwork': '{network}', 'remote': {{'m_firstInterstitialOffset': 20}}}}");
         AdvertRun.Failing = failing;
         InAppReview.Required.RequestReview();
 
@@ -204,7 +205,7 @@ public sealed class AdvertTests : IDisposable
         run.Player.Press($"{Locked.Category}Tab");
         run.Player.Press(Locked.ItemName);
         run.Player.LookAway();
-        run.Player.Wait(5);
+        run.Player.Wait(45 - Clock.Now);
 
         Assert.Contains(logged, run.Log.Select(entry => entry.Line));
         Assert.Empty(run.Shown);
@@ -218,26 +219,63 @@ public sealed class AdvertTests : IDisposable
     [InlineData("{'remote': {'countSpawn': '12.5'}}", "\"countSpawn\"")]
     [InlineData("{'remote': {'use_inter_spawn': '2'}}", "\"use_inter_spawn\"")]
     [InlineData("{'remote': {'show_interstitial_ads_interval': ''}}", "\"show_interstitial_ads_interval\"")]
+    [InlineData("{'remote': {'countSpawn': '\\ud800'}}", "services.json does not read")]
+    [InlineData("{'units': {'banner': 'a\\udc00b'}}", "services.json does not read")]
+    [InlineData("{'\\ud83d': 1}", "services.json does not read")]
     public void Bad_settings_are_named_and_left_alone_and_no_advert_starts(string settings, string named)
     {
         using var run = new AdvertRun(_folder, settings);
 
-        run.Player.Wait(8);
+        run.Player.Play(Theme);
+        run.Player.Press($"{Locked.Category}Tab");
+        List<bool> answers = [];
+        AdManager.Required.ShowReward(answers.Add);
+        Assert.Equal([false], answers);
+        run.Player.Press(Locked.ItemName);
+        run.Player.Wait(1);
 
         Assert.Contains(run.Log, entry => entry.Level == LogLevel.Error && entry.Line.Contains(named));
         Assert.False(AdManager.Required.Isset);
         Assert.Equal(settings.Replace('\'', '"'), File.ReadAllText(_folder[ServiceSettings.FileName]));
+        Assert.Equal((null, null), (Screen.Selected, Screen.Advert));
+        Assert.Equal(
+            2, ToastMessageLogger.Required.Owner.GetAllInChildren<Label>().Count(toast => toast.Text == "Reward Faild!"));
     }
 
     [Theory]
-    [InlineData(
-        "{'remote': {'show_interstitial_ads_interval': '0'}}",
-        "\"show_interstitial_ads_interval\" is \"0\", below 1, so the default \"600\"")]
-    [InlineData(
-        "{'remote': {'m_firstInterstitialOffset': ' -5'}}",
-        "\"m_firstInterstitialOffset\" is \" -5\", below 1, so the default \"240\"")]
-    [InlineData("{'remote': {'countSpawn': -1}}", "\"countSpawn\" is \"-1\", below 0, so the default \"30\"")]
-    [InlineData("{'remote': {'cooldown_native': '-3'}}", "\"cooldown_native\" is \"-3\", below 0, so the default \"5\"")]
+    [InlineData("show_interstitial_ads_interval", "'19'", 600, "is \"19\", below 20, so the default \"600\" holds")]
+    [InlineData("show_interstitial_ads_interval", "'20'", 20, null)]
+    [InlineData("secondary_interstitial_duration", "'1'", 600, "is \"1\", below 20, so the default \"600\" holds")]
+    [InlineData("secondary_interstitial_duration", "20", 20, null)]
+    [InlineData("m_firstInterstitialOffset", "' -5'", 240, "is \" -5\", below 20, so the default \"240\" holds")]
+    [InlineData("m_firstInterstitialOffset", "'21'", 21, null)]
+    [InlineData("countSpawn", "-1", 30, "is \"-1\", below 0, so the default \"30\" holds")]
+    [InlineData("countSpawn", "'0'", 0, null)]
+    [InlineData("cooldown_native", "'-3'", 5, "is \"-3\", below 0, so the default \"5\" holds")]
+    [InlineData("cooldown_native", "'0'", 0, null)]
+    public void A_remote_value_below_its_least_is_warned_and_its_default_applies(
+        string key, string value, float applied, string? warned)
+    {
+        using var run = new AdvertRun(_folder, $"{{'remote': {{'{key}': {value}}}}}");
+
+        run.Player.Wait(3);
+
+        var remote = FirebaseRemoteConfigs.Required;
+        Assert.True(AdManager.Required.Isset);
+        Assert.Equal(applied, key switch
+        {
+            "show_interstitial_ads_interval" => AdManager.Required.InterstitialInterval,
+            "secondary_interstitial_duration" => remote.secondary_interstitial_duration,
+            "m_firstInterstitialOffset" => AdManager.Required.InterstitialShowFirstOffset,
+            "countSpawn" => remote.countSpawn,
+            _ => remote.cooldown_native,
+        });
+        Assert.Equal(
+            warned is null ? [] : [$"services.json: \"{key}\" {warned}."],
+            run.Log.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Line));
+    }
+
+    [Theory]
     [InlineData("{'remote': {'countspawn': '3'}}", "unknown key \"countspawn\" in \"remote\"")]
     [InlineData("{'units': {'bannr': 'mine'}}", "unknown key \"bannr\" in \"units\"")]
     [InlineData("{'adNetwork': 'IRONSOURCE'}", "\"IRONSOURCE\", which has no back end of its own, so \"MAX\" runs in its place")]
@@ -253,6 +291,30 @@ public sealed class AdvertTests : IDisposable
         Assert.True(AdManager.Required.Isset);
         Assert.Equal(settings.Contains("IRONSOURCE"), AdManager.Required.AdController is MaxMediation);
         Assert.DoesNotContain(AdFormat.Interstitial, run.Shown.Select(advert => advert.Format));
+    }
+
+    [Theory]
+    [InlineData("1", 0)]
+    [InlineData("20", 8)]
+    public void At_any_accepted_interval_the_field_shows_four_fifths_of_the_time_however_often_a_button_asks_for_an_advert(
+        string seconds, int leastInterstitials)
+    {
+        using var run = new AdvertRun(
+            _folder,
+            $"{{'remote': {{'show_interstitial_ads_interval': '{seconds}', 'm_firstInterstitialOffset': '{seconds}'}}}}");
+        run.Player.Play(Theme);
+        var (from, samples, clear) = (Clock.Now, 0, 0);
+
+        while (Clock.Now - from < 200)
+        {
+            AdManager.Required.ShowInterForce();
+            clear += Screen.Advert is null ? 1 : 0;
+            samples++;
+            run.Player.Wait(0.25f);
+        }
+
+        Assert.InRange(run.Shown.Count(advert => advert.Format == AdFormat.Interstitial), leastInterstitials, 12);
+        Assert.InRange(clear / (float)samples, 0.8f, 1);
     }
 
     [Fact]

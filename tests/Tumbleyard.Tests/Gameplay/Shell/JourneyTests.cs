@@ -79,6 +79,7 @@ public sealed class JourneyTests : IDisposable
             Assert.True(IsAudible(test));
             PressInTurn(player, "settingClickBtn", "soundToggle", "closeButton", "homeSceneClickBtn", "Cancel");
             Assert.False(IsAudible(test));
+            Assert.False(SettingPanel.turnOnSound);
             Assert.False(Loading.Required.isLoadingScreen);
 
             PressInTurn(player, "homeSceneClickBtn", "Ok");
