@@ -51,7 +51,7 @@ internal sealed class TitanRig
             _parts[part.Name] = part.Name == Torso ? root : picture;
             if (part.Name == Torso)
             {
-                root.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 7 });
+                root.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 7 * Scale });
             }
 
             if (trim.Contains(part.Name))
@@ -74,6 +74,9 @@ internal sealed class TitanRig
     }
 
     public float Mass { get; }
+
+    /// <summary>How many times larger than drawn it is.</summary>
+    public float Scale => _sheet.Scale;
 
     public float Weight => Mass * GravityScale * 9.81f;
 
@@ -133,7 +136,8 @@ internal sealed class TitanRig
         var body = segment.Add(new Body
         {
             Mass = mass,
-            Inertia = mass * InertiaPerMass,
+            // Inertia grows with the square of the size, or a large part would swing like a small one.
+            Inertia = mass * InertiaPerMass * Scale * Scale,
             Group = _group,
             LinearDamping = Drag,
             AngularDamping = 2,
