@@ -4,6 +4,7 @@ using Tumbleyard.Content.Items.Titans;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Characters.Skills;
 using Tumbleyard.Gameplay.Heroes;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Tests.Content.Items;
 
@@ -84,6 +85,27 @@ public sealed class TitanTests
             Assert.True(Height(pictures) > 1.95f * middle, $"{name} is {Height(pictures)} tall beside {middle}");
             hero.Owner.Remove();
         }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.95f, true)]
+    public void A_part_that_has_lost_most_of_its_health_is_charred_and_smokes(float lost, bool isWorn)
+    {
+        using var field = new TestField();
+        var hero = field.AddHero("SonarTitan");
+        var arm = hero.RagdollPaths.Single(segment => segment.Owner.Name == "arm");
+        var picture = arm.Owner.Require<SpriteRenderer>();
+
+        var damage = (int)(arm.currentHealth * lost);
+        arm.OnDamage(arm.Owner.Position, Vector2.Zero, force: 0, damageValue: damage, damageElement.fire);
+        field.Wait(0.5f);
+
+        Assert.Equal(isWorn, picture.Color.R < 0.8f);
+        Assert.Equal(isWorn, arm.Owner.GetAllInChildren<ParticleSystem>().Exists(smoke => smoke.IsPlaying && smoke.Owner.Name == "wear"));
+        Assert.Equal(1, picture.Color.A);
     }
 
     [Fact]
