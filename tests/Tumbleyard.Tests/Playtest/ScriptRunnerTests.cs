@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Tumbleyard.Content;
 using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Items;
+using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.World;
 using Tumbleyard.Playtest.Driving;
 using Tumbleyard.Playtest.Scripts;
 
@@ -76,6 +78,23 @@ public sealed class ScriptRunnerTests
         }
 
         Assert.Equal(LastHash(steps), LastHash(["watch", .. steps.SelectMany(step => (string[])[step, "state"])]));
+    }
+
+    [Fact]
+    public void The_state_gives_the_drawn_height_of_what_is_still_on_a_monster()
+    {
+        using var game = new TestRun(TumbleyardGame.Definition);
+        static float Height(JsonNode state) => (float)state["monsters"]![0]!["height"]!;
+
+        var standing = Height(Play(game, "play JUMBLE_JAMBOREE\nwait 3\nstate")[0]);
+        var head = Characters.Monsters[0].Owner.GetAllInChildren<RagdollBodyPart>().Single(limb => limb.Owner.Name == "head");
+        head.OnDamage(head.Owner.Position, Vector2.Zero, radius: 0, force: 0, damageValue: 100_000, damageElement.fire);
+        // A frame later, before it can fall, only the loose head has left the box.
+        var headless = Height(Play(game, "wait 0.05\nstate")[0]);
+
+        // Monsters are drawn about 9 units tall, and the head with its crest is almost half of that.
+        Assert.InRange(standing, 7, 11);
+        Assert.InRange(headless, 4, standing - 2);
     }
 
     [Fact]

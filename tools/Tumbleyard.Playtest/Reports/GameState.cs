@@ -47,6 +47,7 @@ internal static class GameState
             Alive = monster.isAlive,
             Limbs = limbs.Count,
             Health = limbs.Sum(limb => limb.currentHealth),
+            Height = Height(limbs.Select(limb => limb.Owner)),
         };
     }
 
@@ -56,6 +57,7 @@ internal static class GameState
         civilian.Position.Y,
         Alive = civilian.Owner.Require<RagdollCivilHealth>().isAlive,
         civilian.Ragdolled,
+        Height = Height(civilian.Owner.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Owner)),
     };
 
     private static object Describe(RagdollCharacter hero)
@@ -72,7 +74,19 @@ internal static class GameState
 
             // The health of the segment whose death would end it.
             Weakest = vital.DefaultIfEmpty().Min(),
+            Height = Height([
+                .. segments.Select(segment => segment.Owner),
+                .. hero.Owner.GetAllInChildren<RagdollTitanPath>().Select(picture => picture.Owner),
+            ]),
         };
+    }
+
+    /// <summary>The height of the box round the pictures on these objects, in world units.</summary>
+    private static float Height(IEnumerable<SceneObject> parts)
+    {
+        var boxes = parts.Select(part => part.Get<SpriteRenderer>()).OfType<SpriteRenderer>()
+            .Where(picture => picture.IsRunning && picture.Sprite is not null).Select(picture => picture.Bounds).ToList();
+        return boxes.Count == 0 ? 0 : MathF.Round(boxes.Aggregate((a, b) => a.Joined(b)).Size.Y, 2);
     }
 
     private static int CountObjects(SceneObject root) => 1 + root.Children.Sum(CountObjects);

@@ -20,7 +20,7 @@ internal static class BlarehornItem
         Rotation = (-25, 25),
     };
 
-    private static readonly ParticleSettings Toot = Fx.Ring.Scaled(2) with
+    private static readonly ParticleSettings Toot = Fx.Ring.Scaled(3.4f) with
     {
         Aspect = new(0.45f, 1),
         IsLocal = true,
@@ -33,7 +33,7 @@ internal static class BlarehornItem
 
     private static readonly Template Blare = new("Blare", blare =>
     {
-        var body = blare.AddShotBody(radius: 0.8f);
+        var body = blare.AddShotBody(radius: 1.2f);
         blare.AddChild("picture", picture =>
         {
             picture.AddSprite(Art.Sprite("titans/blare"), Depth.Item);
@@ -49,20 +49,20 @@ internal static class BlarehornItem
         var bell = rig.AddPoint("arm", "muzzle");
         bell.LocalRotation = -90;
         rig.AddPoint("torso", "exhaust").AddFumes(Hues.Dust);
-        SlipsPastMonsters.AddTo(root);
+        HoldsMonstersOff.AddTo(root, rig["shin-near"], rig["foot-near"], rig["shin-far"], rig["foot-far"]);
         rig["arm"].Require<Body>().AngularDamping = 4;
         var drumbeat = Track.Swing("arm-far", TitanMoves.Aim, 22, middle: 10);
         rig.Finish(new BlarehornController
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
-            animator = root.AddWalk(rig, period: 0.75f, ["moveLeft", "moveRight"], drumbeat),
+            animator = root.AddWalk(rig, period: 1.3f, ["moveLeft", "moveRight"], drumbeat),
             ragdollForce = rig.Drive,
             wp = rig["arm"].Require<Balance>(),
             wpRb = rig["arm"].Body,
             shotPoint = bell,
             bulletPrefab = Blare,
             shotSound = TitanSounds.Horn,
-            shotPrt = bell.AddParticles(Toot, Fx.Flash.Scaled(1.6f) with { PlaysWhenEnabled = false }),
+            shotPrt = bell.AddParticles(Toot, Fx.Flash.Scaled(2.7f) with { PlaysWhenEnabled = false }),
         });
     }
 }

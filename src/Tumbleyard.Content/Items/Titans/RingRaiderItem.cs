@@ -10,9 +10,9 @@ internal static class RingRaiderItem
 {
     public static void Build(SceneObject root, SvgSheet sheet)
     {
-        var rig = new TitanRig(root, sheet, mass: 2000);
+        var rig = new TitanRig(root, sheet, mass: 8800);
         root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
-        rig.AddPoint("tail", "jet").AddThruster(1.8f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
+        rig.AddPoint("tail", "jet").AddThruster(3.6f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
         rig.Finish(new AstroGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
@@ -26,7 +26,14 @@ internal static class RingRaiderItem
         });
     }
 
-    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f);
+    // The guns are drawn held low, so that a level stick sweeps the monsters it hovers beside, not the air over their heads.
+    private const float Droop = -12;
+
+    private static AstroGurnelLaserLine AddRay(SceneObject muzzle)
+    {
+        muzzle.LocalRotation = Droop;
+        return muzzle.AddLaser(Hues.Pink, width: 0.8f);
+    }
 
     /// <summary>The rocket swings behind, as if it were doing the pushing. A black hole may have taken the torso's body.</summary>
     private static Track Trail(TitanRig rig) =>
