@@ -13,7 +13,7 @@ internal static class RingRaiderItem
         var rig = new TitanRig(root, sheet, mass: 2000);
         root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
         rig.AddPoint("tail", "jet").AddThruster(1.8f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
-        rig.Finish(new AstroGurnel
+        var hero = rig.Finish(new AstroGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
             animator = root.Add(new Animator { Clips = [new("idle", 2, TitanMoves.Nod, Trail(rig))] }),
@@ -24,6 +24,8 @@ internal static class RingRaiderItem
             laserLines = [AddRay(rig.AddPoint("arm", "muzzle")), AddRay(rig.AddPoint("arm-far", "muzzle-far"))],
             soundLaser = root.Add(new AudioSource { Clip = TitanSounds.RayGuns, Loops = true }),
         });
+        var ceiling = root.Add(new FlightCeiling(hero));
+        root.Add(new HoldsStation(hero, () => hero.force.Force != Vector2.Zero, ceiling));
     }
 
     private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f);

@@ -65,6 +65,8 @@ internal static class ShutterbugItem
                 new("attack2", cooldown, Swing) { Loops = false },
             ],
         });
+        var ceiling = root.Add(new FlightCeiling(hero));
+        root.Add(new HoldsStation(hero, () => hero.ragdollForce.Force != hero.defaultIdleForce, ceiling));
         root.Add(new ShownWhile(glow.Owner, () => hero.deltaCountDown > cooldown || hero.deltaCountDown < cooldown / 2));
         backpack.Add(new Hum(TitanSounds.Wings, () => hero.isControlling ? 1 : 0));
     }

@@ -13,7 +13,7 @@ internal static class SonarDiverItem
     {
         var rig = new TitanRig(root, sheet, mass: 3000);
         var muzzle = rig.AddPoint("arm", "muzzle");
-        rig.Finish(new SonarTitan
+        var hero = rig.Finish(new SonarTitan
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
             animator = root.AddWalk(rig, period: 0.8f, ["move left", "move right"], Track.Swing("arm-far", TitanMoves.Aim, 14)),
@@ -28,6 +28,7 @@ internal static class SonarDiverItem
             laserSound = muzzle.Add(new AudioSource { Clip = TitanSounds.SonarBeam, Loops = true }),
             preparingSoundClip = TitanSounds.SonarCharge,
         });
+        root.Add(new FlightCeiling(hero));
         root.Add(new Hum(Sounds.FireLoop, () => rig.Drive.Force.Y > 0 ? 1 : 0));
     }
 

@@ -143,7 +143,9 @@ public sealed class HeroSteeringTests
         field.Run.Input.SetKey(Keys.Action, true);
         field.Face(-1);
         field.Wait(1.5f);
-        Assert.True(root.Position.Y > standing + 8);
+
+        // Up to where its flight stops, so that the ground stays in view; without the lift it would be back on its feet.
+        Assert.True(root.Position.Y > standing + 2);
 
         field.Run.Input.SetKey(Keys.Action, false);
         field.Wait(3);

@@ -1,0 +1,59 @@
+using Tumbleyard.Gameplay.Characters.Monsters;
+using Tumbleyard.Gameplay.Heroes;
+
+namespace Tumbleyard.Content.Items.Titans;
+
+/// <summary>
+/// Stops a steered titan climbing out of the monsters' sight. The camera centres on the titan's root, and the sticks
+/// cover the lowest third of the view, so the root may rise a third of the view's height above the lowest monster's
+/// torso, less a margin. Above that it sinks back, so that zooming in brings it down too.
+/// </summary>
+internal sealed class FlightCeiling(RagdollCharacter hero) : Component
+{
+    private const float Margin = 0.8f;
+
+    // A share of the height above the ceiling shed each second: the last units of a climb ease out.
+    private const float Sink = 3;
+
+    // Where the ceiling stands when there is no monster to keep in view.
+    private const float UsualTorso = 3.5f;
+
+    private Body[] _bodies = [];
+
+    /// <summary>The highest the root goes while the titan is steered.</summary>
+    public float Height { get; private set; } = float.PositiveInfinity;
+
+    protected override void OnStart() => _bodies = [.. Owner.GetAllInChildren<Body>()];
+
+    protected override void OnFrame() => Height = LowestTorso() + (Camera.Main.Size / 3) - Margin;
+
+    protected override void OnPhysicsStep()
+    {
+        if (!hero.isControlling || !float.IsFinite(Height))
+        {
+            return;
+        }
+
+        // Only the climb of the whole body is held back; an arm still swings up, and a fall is left alone.
+        var allowed = (Height - Owner.Position.Y) * Sink;
+        var excess = TitanFlight.MeanVelocity(_bodies).Y - allowed;
+        if (excess > 0)
+        {
+            TitanFlight.Shift(_bodies, new Vector2(0, -excess));
+        }
+    }
+
+    private static float LowestTorso()
+    {
+        var lowest = float.PositiveInfinity;
+        foreach (var monster in Run.Current.Scenes.FindAll<RagdollController>())
+        {
+            if (monster.isAlive && monster.body.IsPresent())
+            {
+                lowest = MathF.Min(lowest, monster.body.Owner.Position.Y);
+            }
+        }
+
+        return float.IsFinite(lowest) ? lowest : UsualTorso;
+    }
+}
