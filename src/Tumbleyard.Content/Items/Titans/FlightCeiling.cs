@@ -10,7 +10,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 internal sealed class FlightCeiling(RagdollCharacter hero) : Component
 {
-    private const float Margin = 0.8f;
+    private const float Margin = 1.5f;
 
     // A share of the height above the ceiling shed each second: the last units of a climb ease out.
     private const float Sink = 3;
@@ -18,14 +18,24 @@ internal sealed class FlightCeiling(RagdollCharacter hero) : Component
     // Where the ceiling stands when there is no monster to keep in view.
     private const float UsualTorso = 3.5f;
 
+    // Seconds over which the ceiling follows the monsters, as the camera follows the titan.
+    private const float Settling = 1;
+
     private Body[] _bodies = [];
+    private float _floor = float.NaN;
 
     /// <summary>The highest the root goes while the titan is steered.</summary>
     public float Height { get; private set; } = float.PositiveInfinity;
 
     protected override void OnStart() => _bodies = [.. Owner.GetAllInChildren<Body>()];
 
-    protected override void OnFrame() => Height = LowestTorso() + (Camera.Main.Size / 3) - Margin;
+    protected override void OnFrame()
+    {
+        // A crouch before a jump, or a stumble, only dips it: the camera would not have followed that far in time.
+        var lowest = LowestTorso();
+        _floor = float.IsFinite(_floor) ? float.Lerp(_floor, lowest, Scalars.Clamp01(Clock.Delta / Settling)) : lowest;
+        Height = _floor + (Camera.Main.Size / 3) - Margin;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -5,7 +5,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>
 /// Keeps a flying titan where the player left it. Its drive only balances its weight, so whatever speed a push or the
 /// swing of its own parts gives it, it would otherwise keep. Once the stick is let go and it has come to rest, it is
-/// drawn back to that spot, never above the ceiling.
+/// drawn back to that spot, or under the ceiling while that is lower.
 /// </summary>
 internal sealed class HoldsStation(RagdollCharacter hero, Func<bool> isSteered, FlightCeiling ceiling) : Component
 {
@@ -36,9 +36,10 @@ internal sealed class HoldsStation(RagdollCharacter hero, Func<bool> isSteered, 
             return;
         }
 
-        var station = _station ?? Owner.Position;
-        _station = station = station with { Y = MathF.Min(station.Y, ceiling.Height) };
-        var wanted = (station - Owner.Position) * Pull;
+        var station = _station ??= Owner.Position;
+
+        // Kept where it was taken, so that a ceiling lowered for a moment does not bring it down for good.
+        var wanted = (station with { Y = MathF.Min(station.Y, ceiling.Height) } - Owner.Position) * Pull;
         TitanFlight.Shift(_bodies, (wanted - velocity) * Scalars.Clamp01(Grip * Clock.Step));
     }
 }
