@@ -39,6 +39,9 @@ public static class Art
         // Wounds are sized in pixels, and would vanish on finer limbs.
         "monsters" => 48,
         "backgrounds" => BackdropResolution.Of(path),
+
+        // Titans are shown about twice their drawn size, which would make each of them a dozen large textures.
+        "titans" => 40,
         _ => 60,
     };
 

@@ -5,7 +5,8 @@ namespace Tumbleyard.Engine.Graphics;
 
 /// <summary>
 /// An SVG file that is both picture and rig. Each group directly under <c>#body</c> is a part, back to front; each circle
-/// under <c>#rig</c> with a <c>data-part</c> marks a part's pivot, or just a named point.
+/// under <c>#rig</c> with a <c>data-part</c> marks a part's pivot, or just a named point. A <c>data-scale</c> on the root shows
+/// it that many times larger than drawn, markers and all.
 /// </summary>
 public sealed class SvgSheet
 {
@@ -25,6 +26,7 @@ public sealed class SvgSheet
         Name = name;
         PixelsPerUnit = pixelsPerUnit;
         _svg = XElement.Parse(markup);
+        Scale = (float?)_svg.Attribute("data-scale") is > 0 and var scale ? scale : 1;
         _size = ViewBox(_svg) is [0, 0, > 0 and var width, > 0 and var height]
             ? new Vector2(width, height)
             : throw new InvalidDataException($"{name} needs a viewBox that starts at 0 0.");
@@ -48,6 +50,9 @@ public sealed class SvgSheet
 
     public float PixelsPerUnit { get; }
 
+    /// <summary>How many times larger than drawn it is shown, from the <c>data-scale</c> of the root.</summary>
+    public float Scale { get; }
+
     /// <summary>The whole picture, with its pivot at the centre.</summary>
     public Sprite Sprite { get; }
 
@@ -57,7 +62,7 @@ public sealed class SvgSheet
     /// <summary>Back to front.</summary>
     public IEnumerable<SvgPart> Parts => PartNames.Select(Part);
 
-    private float PixelSize => UnitSize / PixelsPerUnit;
+    private float PixelSize => UnitSize / (PixelsPerUnit * Scale);
 
     public SvgPart Part(string name) =>
         _parts.GetValueOrDefault(name)?.Value ?? throw new KeyNotFoundException($"{Name} has no part \"{name}\".");
@@ -102,7 +107,7 @@ public sealed class SvgSheet
 
     private int Pixels(float svgUnits) => Math.Max(1, (int)MathF.Round(svgUnits / PixelSize));
 
-    private Vector2 ToWorld(Vector2 svgPoint) => (svgPoint - (_size / 2)) * new Vector2(1, -1) / UnitSize;
+    private Vector2 ToWorld(Vector2 svgPoint) => (svgPoint - (_size / 2)) * new Vector2(1, -1) * Scale / UnitSize;
 
     private string Markup(string? onlyPart)
     {

@@ -20,7 +20,7 @@ internal static class BlarehornItem
         Rotation = (-25, 25),
     };
 
-    private static readonly ParticleSettings Toot = Fx.Ring.Scaled(2) with
+    private static readonly ParticleSettings Toot = Fx.Ring.Scaled(3.4f) with
     {
         Aspect = new(0.45f, 1),
         IsLocal = true,
@@ -33,7 +33,7 @@ internal static class BlarehornItem
 
     private static readonly Template Blare = new("Blare", blare =>
     {
-        var body = blare.AddShotBody(radius: 0.8f);
+        var body = blare.AddShotBody(radius: 1.2f);
         blare.AddChild("picture", picture =>
         {
             picture.AddSprite(Art.Sprite("titans/blare"), Depth.Item);
@@ -55,14 +55,14 @@ internal static class BlarehornItem
         rig.Finish(new BlarehornController
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
-            animator = root.AddWalk(rig, period: 0.75f, ["moveLeft", "moveRight"], drumbeat),
+            animator = root.AddWalk(rig, period: 1.3f, ["moveLeft", "moveRight"], drumbeat),
             ragdollForce = rig.Drive,
             wp = rig["arm"].Require<Balance>(),
             wpRb = rig["arm"].Body,
             shotPoint = bell,
             bulletPrefab = Blare,
             shotSound = TitanSounds.Horn,
-            shotPrt = bell.AddParticles(Toot, Fx.Flash.Scaled(1.6f) with { PlaysWhenEnabled = false }),
+            shotPrt = bell.AddParticles(Toot, Fx.Flash.Scaled(2.7f) with { PlaysWhenEnabled = false }),
         });
     }
 }

@@ -10,7 +10,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 internal sealed class FlightCeiling(RagdollCharacter hero) : Component
 {
-    private const float Margin = 1.5f;
+    private const float Margin = 0.8f;
 
     // A share of the height above the ceiling shed each second: the last units of a climb ease out.
     private const float Sink = 3;

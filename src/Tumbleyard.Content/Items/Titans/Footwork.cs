@@ -8,9 +8,9 @@ namespace Tumbleyard.Content.Items.Titans;
 internal sealed class Footwork(TitanRig rig, float standingHeight, float stepSeconds) : Component
 {
     private const float Grip = 9;
-    private const float Clearance = 0.5f;
+    private const float Clearance = 0.9f;
 
-    private static readonly Template Dust = OneShot.Of("Footfall", Fx.Dust.Scaled(1.1f) with { Burst = 4 });
+    private static readonly Template Dust = OneShot.Of("Footfall", Fx.Dust.Scaled(2) with { Burst = 6 });
 
     private float _sinceStep;
     private bool _wasGrounded = true;
@@ -23,7 +23,7 @@ internal sealed class Footwork(TitanRig rig, float standingHeight, float stepSec
         if (isGrounded && (!_wasGrounded || _sinceStep >= stepSeconds))
         {
             _sinceStep = 0;
-            Dust.Spawn(new Vector2(Owner.Position.X + side, 0.2f));
+            Dust.Spawn(new Vector2(Owner.Position.X + (2 * side), 0.2f));
             SoundManager.Required.ForcePlaySFx(TitanSounds.Step);
         }
 

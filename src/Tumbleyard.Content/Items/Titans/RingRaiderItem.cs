@@ -10,9 +10,9 @@ internal static class RingRaiderItem
 {
     public static void Build(SceneObject root, SvgSheet sheet)
     {
-        var rig = new TitanRig(root, sheet, mass: 2000);
+        var rig = new TitanRig(root, sheet, mass: 8800);
         root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
-        rig.AddPoint("tail", "jet").AddThruster(1.8f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
+        rig.AddPoint("tail", "jet").AddThruster(3.6f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
         var hero = rig.Finish(new AstroGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
@@ -28,7 +28,7 @@ internal static class RingRaiderItem
         root.Add(new HoldsStation(hero, () => hero.force.Force != Vector2.Zero, ceiling));
     }
 
-    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.45f);
+    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.8f);
 
     /// <summary>The rocket swings behind, as if it were doing the pushing. A black hole may have taken the torso's body.</summary>
     private static Track Trail(TitanRig rig) =>

@@ -14,11 +14,11 @@ internal static class RocketRexItem
 
     private static readonly Template Rocket = new("Rex Rocket", rocket =>
     {
-        rocket.AddShotBody(radius: 0.4f);
+        rocket.AddShotBody(radius: 0.6f);
         rocket.AddChild("picture", picture =>
         {
             picture.AddSprite(Art.Sprite("titans/rex-rocket"), Depth.Item);
-            picture.AddExhaust(new Vector2(-0.9f, 0), size: 0.8f);
+            picture.AddExhaust(new Vector2(-1.35f, 0), size: 1.2f);
             picture.Add(new FacesPath());
         });
         rocket.Add(new BulletRandomTrajectory
@@ -26,10 +26,10 @@ internal static class RocketRexItem
             // Quick enough to land before the next leaves, and wayward enough to be seen weaving.
             speed = 14,
             randomRange = 1.5f,
-            explosiveRadius = 4.5f,
-            explosiveForce = 12_000,
+            explosiveRadius = 6,
+            explosiveForce = 16_000,
             explosiveDamage = 200,
-            explosiveStrength = 1.4f,
+            explosiveStrength = 2,
             damageLayer = TitanGear.Prey,
             explosionPrefab = Explosions.Small,
             exloisiveSoundEffect = Sounds.BlastSmall,
@@ -46,14 +46,14 @@ internal static class RocketRexItem
         rig.Finish(new AstroGGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
-            animator = root.AddWalk(rig, period: 0.7f, ["moveLeft", "moveRight"], Track.Swing("tail", TitanMoves.Aim, 10)),
+            animator = root.AddWalk(rig, period: 1.3f, ["moveLeft", "moveRight"], Track.Swing("tail", TitanMoves.Aim, 10)),
             force = rig.Drive,
             wp = rig.Counterweigh("arm"),
             wpRb = rig["arm"].Body,
             shotPoint = muzzle,
             bulletPrefab = Rocket,
             shotDuration = 0.6f,
-            maxFar = 16,
+            maxFar = 24,
             shotSound = TitanSounds.Rocket,
             shotPrt = muzzle.AddMuzzleFlash(Vector2.Zero),
             fxs = [chimney.AddEffect("backfire", default, Backfire)],

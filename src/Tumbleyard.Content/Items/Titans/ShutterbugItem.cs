@@ -10,11 +10,11 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>A bellows camera with wings, which swings its flash bulb like a mace.</summary>
 internal static class ShutterbugItem
 {
-    private static readonly Template Burst = OneShot.Of("Flash Burst", Explosions.Energy(Hues.Yellow, 10));
+    private static readonly Template Burst = OneShot.Of("Flash Burst", Explosions.Energy(Hues.Yellow, 14));
 
     private static readonly Template Flash = new("Flash", flash => flash.Add(new Explosive
     {
-        explosiveRadius = 9,
+        explosiveRadius = 12,
         explosiveForce = 30_000,
         explosiveDamage = 380,
         explosiveStrength = 2.4f,
@@ -33,16 +33,16 @@ internal static class ShutterbugItem
 
     public static void Build(SceneObject root, SvgSheet sheet)
     {
-        var rig = new TitanRig(root, sheet, mass: 2000, "wing", "wing-far");
+        var rig = new TitanRig(root, sheet, mass: 8800, "wing", "wing-far");
         rig["wing"].Add(new Wobble(period: 0.11f) { Tilt = 20 });
         rig["wing-far"].Add(new Wobble(period: 0.11f) { Tilt = 20, Phase = 0.5f });
         rig.Loosen(swing: 35, "leg-near", "leg-mid", "leg-far");
         rig.Counterweigh("arm");
 
         var bulb = rig.AddPoint("arm", "muzzle");
-        var glow = bulb.AddGlow(Hues.Yellow, size: 5, order: Depth.Titan + 1);
+        var glow = bulb.AddGlow(Hues.Yellow, size: 9, order: Depth.Titan + 1);
         var backpack = rig.AddPoint("torso", "jet");
-        backpack.AddThruster(1.3f, isLit: true);
+        backpack.AddThruster(2.6f, isLit: true);
         var hero = rig.Finish(new CameraTitan
         {
             uiControllerPrefab = HeroOverlays.StickAndButton,

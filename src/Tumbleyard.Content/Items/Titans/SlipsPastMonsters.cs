@@ -6,7 +6,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 internal sealed class SlipsPastMonsters(List<Collider> segments) : Component
 {
-    private const float Notice = 10;
+    private const float Notice = 18;
 
     public static void AddTo(SceneObject titan)
     {

@@ -11,20 +11,20 @@ internal static class SonarDiverItem
 {
     public static void Build(SceneObject root, SvgSheet sheet)
     {
-        var rig = new TitanRig(root, sheet, mass: 3000);
+        var rig = new TitanRig(root, sheet, mass: 9700);
         var muzzle = rig.AddPoint("arm", "muzzle");
         var hero = rig.Finish(new SonarTitan
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
-            animator = root.AddWalk(rig, period: 0.8f, ["move left", "move right"], Track.Swing("arm-far", TitanMoves.Aim, 14)),
+            animator = root.AddWalk(rig, period: 1.45f, ["move left", "move right"], Track.Swing("arm-far", TitanMoves.Aim, 14)),
             ragdollForce = rig.Drive,
             moveForce = rig.ForceFor(speed: 8),
             jetpackForce = rig.Weight + rig.ForceFor(speed: 10),
-            pushParticalFx = rig.AddPoint("torso", "jet").AddThruster(2, isLit: false),
+            pushParticalFx = rig.AddPoint("torso", "jet").AddThruster(3.6f, isLit: false),
             wp = rig.Counterweigh("arm"),
             lines = [AddGuide(muzzle, "upper guide"), AddGuide(muzzle, "middle guide"), AddGuide(muzzle, "lower guide")],
             sonarLaser = AddCharge(muzzle),
-            laserLine = muzzle.AddLaser(Hues.Lime, width: 1),
+            laserLine = muzzle.AddLaser(Hues.Lime, width: 1.6f),
             laserSound = muzzle.Add(new AudioSource { Clip = TitanSounds.SonarBeam, Loops = true }),
             preparingSoundClip = TitanSounds.SonarCharge,
         });
@@ -35,7 +35,7 @@ internal static class SonarDiverItem
     private static LaserLine AddGuide(SceneObject muzzle, string name)
     {
         var guide = muzzle.AddChild(name);
-        return guide.Add(new LaserLine { Laser = guide.AddBeam(Hues.Lime, width: 0.09f, Depth.Guide) });
+        return guide.Add(new LaserLine { Laser = guide.AddBeam(Hues.Lime, width: 0.15f, Depth.Guide) });
     }
 
     /// <summary>The guide lines close like a pair of scissors, and the beam fires as they meet.</summary>

@@ -12,7 +12,9 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 /// <remarks>
 /// The root stands low in the torso, not at its joint: the camera centres on it, and a giant centred at its chest would
-/// leave the monsters at its feet under the sticks. It stays inside the torso, because monsters' eyes aim at it.
+/// leave the monsters at its feet under the sticks. It stays inside the torso, because monsters' eyes aim at it, unless
+/// the torso stands so high on its legs that the root would be above 0.3 of the titan's height; then it sits
+/// between the thighs, which take those beams instead.
 /// </remarks>
 internal sealed class TitanRig
 {
@@ -28,6 +30,10 @@ internal sealed class TitanRig
 
     // How far above the bottom of the torso's picture the root stands: far enough in to be inside its outline.
     private const float RootInset = 1;
+
+    // The highest the root stands, as a share of the titan's height. The view is centred on it and about half as tall
+    // again as a titan: this leaves its head in the view and the ground at its feet above the sticks.
+    private const float HighestRoot = 0.3f;
 
     // A monster's glare is two beams for 2 s, a shot from each about every 0.1 s: up to 40 shots of 200 on one part, at a
     // high frame rate. A titan lives through that; a limb held in it comes off.
@@ -53,8 +59,9 @@ internal sealed class TitanRig
     {
         (_root, _sheet, Mass) = (root, sheet, mass);
         root.Layer = Layers.Default;
-        var joint = sheet.Point(Torso);
-        _origin = joint with { Y = MathF.Min(joint.Y, joint.Y + sheet.Part(Torso).Sprite.Bounds.Min.Y + RootInset) };
+        var (joint, whole) = (sheet.Point(Torso), sheet.Sprite.Bounds);
+        var inTorso = joint.Y + sheet.Part(Torso).Sprite.Bounds.Min.Y + RootInset;
+        _origin = joint with { Y = MathF.Min(joint.Y, MathF.Min(inTorso, whole.Min.Y + (whole.Size.Y * HighestRoot))) };
         var limbMass = mass * (1 - TorsoShare) / (sheet.PartNames.Count - trim.Length - 1);
         foreach (var part in sheet.Parts)
         {
@@ -63,7 +70,7 @@ internal sealed class TitanRig
             if (part.Name == Torso)
             {
                 _torsoPicture = picture;
-                root.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 7 });
+                root.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 7 * Scale });
             }
 
             if (trim.Contains(part.Name))
@@ -86,6 +93,9 @@ internal sealed class TitanRig
     }
 
     public float Mass { get; }
+
+    /// <summary>How many times larger than drawn it is.</summary>
+    public float Scale => _sheet.Scale;
 
     public float Weight => Mass * GravityScale * 9.81f;
 
@@ -145,7 +155,8 @@ internal sealed class TitanRig
         var body = segment.Add(new Body
         {
             Mass = mass,
-            Inertia = mass * InertiaPerMass,
+            // Inertia grows with the square of the size, or a large part would swing like a small one.
+            Inertia = mass * InertiaPerMass * Scale * Scale,
             Group = _group,
             LinearDamping = Drag,
             AngularDamping = 2,

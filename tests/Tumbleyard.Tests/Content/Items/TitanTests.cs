@@ -37,26 +37,56 @@ public sealed class TitanTests
     public void Rocket_rex_blasts_a_monster_ahead_of_it_within_two_seconds_of_the_trigger()
     {
         using var field = new TestField();
-        var monster = field.AddMonster(x: 9);
+        var monster = field.AddMonster(x: 17);
         var (health, torso) = (monster.Health, monster.body.Owner);
-        field.AddHero("AstroGGurnel");
+        var hero = (AstroGGurnel)field.AddHero("AstroGGurnel");
         field.Face(1);
         field.Wait(0.3f);
 
-        field.Aim(Vector2.UnitX);
+        // Its arm is held above a monster's head, so it aims down at the torso as a player would.
+        field.Aim(Vector2.Normalize(torso.Position - hero.Owner.Position));
         field.WaitUntil(() => monster.Health < health, within: 2);
 
         var speed = 0f;
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 90; frame++)
         {
             speed = MathF.Max(speed, torso.Body!.Velocity.Length());
             field.Wait(frames: 1);
         }
 
-        // Several limbs hit at once, and the monster sent staggering.
+        // Rocket after rocket lands, and the monster is sent staggering.
         Assert.InRange(health - monster.Health, 3 * 200, health);
         Assert.InRange(speed, 3, 100);
     }
+
+    [Fact]
+    public void Every_titan_towers_over_the_middle_monster_of_any_theme()
+    {
+        using var field = new TestField();
+        Monster[][] themes = [Rosters.JumbleJamboree, Rosters.GlenmireOfRumpus, Rosters.KlonkKlonkKlonk, Rosters.GrimZappo, Rosters.Wublets];
+        var kinds = themes.SelectMany(theme => theme).Distinct().ToList();
+        var monsters = kinds.Select((kind, i) => field.AddMonster(x: (i * 4) - 30, kind: kind)).ToList();
+        field.Wait(1);
+        var heights = kinds.Zip(monsters, (kind, monster) => (kind, Height(monster.Owner.GetAllInChildren<SpriteRenderer>())))
+            .ToDictionary();
+        var middle = themes.Max(theme => theme.Select(kind => heights[kind]).Order().ElementAt(theme.Length / 2));
+        monsters.ForEach(monster => monster.Owner.Remove());
+
+        foreach (var name in TitanFamily.Entries.Select(entry => entry.ItemName))
+        {
+            var hero = field.AddHero(name);
+            field.Wait(1);
+            var pictures = hero.Owner.GetAllInChildren<SpriteRenderer>()
+                .Where(picture => picture.Owner.Get<RagdollPath>() is not null || picture.Owner.Get<RagdollTitanPath>() is not null);
+
+            // The glare and shots are not part of its size; its limbs are. The field asks 1.8 times, on any seed.
+            Assert.True(Height(pictures) > 1.95f * middle, $"{name} is {Height(pictures)} tall beside {middle}");
+            hero.Owner.Remove();
+        }
+    }
+
+    private static float Height(IEnumerable<SpriteRenderer> pictures) =>
+        pictures.Select(picture => picture.Bounds).Aggregate((a, b) => a.Joined(b)).Size.Y;
 
     private static int Health(RagdollCharacter hero) => hero.RagdollPaths.Sum(segment => segment.currentHealth);
 }

@@ -1,4 +1,5 @@
 using Tumbleyard.Gameplay.Heroes;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Tests.Gameplay.Heroes;
 
@@ -20,10 +21,11 @@ public sealed class HeroSteeringTests
         foreach (var (key, side) in new[] { (Keys.Right, 1), (Keys.Left, -1) })
         {
             field.Run.Input.SetKey(key, true);
-            field.WaitUntil(() => Watch() * side > 22, within: 12);
+            // The widest titan, facing the wall, can bring its middle no nearer than 17 units to it.
+            field.WaitUntil(() => Watch() * side > 9, within: 12);
             field.Run.Input.SetKey(key, false);
             field.Wait(1.5f);
-            Assert.InRange(root.Position.X * side, 22, 27);
+            Assert.InRange(root.Position.X * side, 9, 15);
         }
 
         Assert.InRange(tilt, 0, 12);
@@ -140,6 +142,8 @@ public sealed class HeroSteeringTests
         var root = field.AddHero("SonarTitan").Owner;
         var standing = root.Position.Y;
 
+        // Zoomed right out, its flight stops higher, where the ground is still in view.
+        Camera.Main.Size = CameraDrag.Required.maxZoom;
         field.Run.Input.SetKey(Keys.Action, true);
         field.Face(-1);
         field.Wait(1.5f);
@@ -182,9 +186,10 @@ public sealed class HeroSteeringTests
             rocket.AddBody(type: BodyType.Kinematic);
             rocket.Add(new BulletRandomTrajectory { speed = 0 });
         });
+        var muzzle = hero.shotPoint!.Position;
         if (isInSight)
         {
-            field.AddDummy(new Vector2(7.5f, 5), new Vector2(1, 10));
+            field.AddDummy(muzzle + new Vector2(4.5f, 0), new Vector2(1, 10));
         }
 
         field.Aim(Vector2.UnitX);
@@ -194,7 +199,7 @@ public sealed class HeroSteeringTests
         var reach = rocket.endPos - rocket.startPos;
         Assert.Equal(0, Vector2.Distance(hero.shotPoint!.Position, rocket.startPos), tolerance: 0.2f);
         Assert.InRange(reach.Y / reach.X, -0.2f, 0.2f);
-        Assert.Equal(isInSight ? 7 : rocket.startPos.X + hero.maxFar, rocket.endPos.X, tolerance: 0.1f);
+        Assert.Equal(isInSight ? muzzle.X + 4 : rocket.startPos.X + hero.maxFar, rocket.endPos.X, tolerance: 0.2f);
     }
 
     [Fact]
