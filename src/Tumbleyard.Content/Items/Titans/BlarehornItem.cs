@@ -49,7 +49,7 @@ internal static class BlarehornItem
         var bell = rig.AddPoint("arm", "muzzle");
         bell.LocalRotation = -90;
         rig.AddPoint("torso", "exhaust").AddFumes(Hues.Dust);
-        SlipsPastMonsters.AddTo(root);
+        HoldsMonstersOff.AddTo(root, rig["shin-near"], rig["foot-near"], rig["shin-far"], rig["foot-far"]);
         rig["arm"].Require<Body>().AngularDamping = 4;
         var drumbeat = Track.Swing("arm-far", TitanMoves.Aim, 22, middle: 10);
         rig.Finish(new BlarehornController

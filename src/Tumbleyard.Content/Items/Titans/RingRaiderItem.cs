@@ -28,7 +28,14 @@ internal static class RingRaiderItem
         root.Add(new HoldsStation(hero, () => hero.force.Force != Vector2.Zero, ceiling));
     }
 
-    private static AstroGurnelLaserLine AddRay(SceneObject muzzle) => muzzle.AddLaser(Hues.Pink, width: 0.8f);
+    // The guns are drawn held low, so that a level stick sweeps the monsters it hovers beside, not the air over their heads.
+    private const float Droop = -12;
+
+    private static AstroGurnelLaserLine AddRay(SceneObject muzzle)
+    {
+        muzzle.LocalRotation = Droop;
+        return muzzle.AddLaser(Hues.Pink, width: 0.8f);
+    }
 
     /// <summary>The rocket swings behind, as if it were doing the pushing. A black hole may have taken the torso's body.</summary>
     private static Track Trail(TitanRig rig) =>

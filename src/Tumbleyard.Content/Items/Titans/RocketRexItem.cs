@@ -42,7 +42,7 @@ internal static class RocketRexItem
         var muzzle = rig.AddPoint("arm", "muzzle");
         var chimney = rig.AddPoint("torso", "exhaust");
         chimney.AddChild("fumes").AddFumes(Hues.Smoke);
-        SlipsPastMonsters.AddTo(root);
+        HoldsMonstersOff.AddTo(root, rig["shin-near"], rig["foot-near"], rig["shin-far"], rig["foot-far"]);
         rig.Finish(new AstroGGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,

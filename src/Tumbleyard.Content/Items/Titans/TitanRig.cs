@@ -40,12 +40,17 @@ internal sealed class TitanRig
     private const int VitalHealth = 10_000;
     private const int LimbHealth = 4000;
 
+    // Played at every hit, a beam's ten a second among them: big and brief enough to mark the spot at the default zoom
+    // on a body twice a monster's size, without piling up.
     private static readonly Template Sparks = new("Titan Sparks", sparks => sparks.AddParticles(
-        Fx.Sparks.Scaled(1.4f), Fx.Debris.Scaled(0.8f) with { Burst = 2 }));
+        Fx.Flash.Scaled(1.5f) with { Colors = [Hues.Cream] },
+        Fx.Sparks.Scaled(2.6f) with { Burst = 12 },
+        Fx.Debris.Scaled(1.4f) with { Burst = 2 }));
 
+    // Moved to each hit, and never stopped: oil drips from the last place hit for as long as the part lasts.
     private static readonly Template OilLeak = new("Oil Leak", leak => leak.AddParticles(
-        Fx.Droplets with { Burst = 0, Duration = 6, Rate = 3, Speed = (0, 1), Colors = [Hues.Soot] },
-        Fx.Smoke with { Burst = 0, Duration = 6, Rate = 3, Colors = [Hues.Smoke] }));
+        Fx.Droplets.Scaled(1.7f).Steady(rate: 3) with { Speed = (0, 1.5f), Colors = [Hues.Soot] },
+        Fx.Smoke.Scaled(1.4f).Steady(rate: 1.5f) with { Colors = [Hues.Smoke] }));
 
     private readonly SceneObject _root;
     private readonly SvgSheet _sheet;
@@ -79,7 +84,8 @@ internal sealed class TitanRig
             }
             else
             {
-                AddSegment(part, part.Name == Torso ? mass * TorsoShare : limbMass);
+                var segment = AddSegment(part, part.Name == Torso ? mass * TorsoShare : limbMass);
+                Wear.AddTo(_parts[part.Name], segment, picture.Require<SpriteRenderer>(), part);
             }
         }
 
@@ -148,7 +154,7 @@ internal sealed class TitanRig
         return _root.Add(hero);
     }
 
-    private void AddSegment(SvgPart part, float mass)
+    private RagdollPath AddSegment(SvgPart part, float mass)
     {
         var segment = this[part.Name];
         var isVital = part.Name is Torso or "head";
@@ -171,7 +177,8 @@ internal sealed class TitanRig
             var lift = _torsoPicture.LocalPosition;
             shape.Paths = [.. shape.Paths.Select(path => Array.ConvertAll(path, corner => corner + lift))];
         }
-        segment.Add(new RagdollPath
+
+        return segment.Add(new RagdollPath
         {
             rb = body,
             balance = segment.Add(new Balance { rb = body, balanceForce = Stiffness, currentBalanceForce = Stiffness }),

@@ -22,8 +22,9 @@ public sealed class TitanFlightTests
     {
         using var field = new TestField();
 
-        // Every kind, so that the lowest-standing of them is among them.
-        var monsters = Rosters.All.Select((kind, index) => field.AddMonster(x: 8 + (3 * index), kind: kind)).ToList();
+        // Every kind, so that the lowest-standing of them is among them; clear of the widest titan, which would otherwise
+        // come down on their heads.
+        var monsters = Rosters.All.Select((kind, index) => field.AddMonster(x: 14 + (3 * index), kind: kind)).ToList();
         var root = field.AddHero(name).Owner;
 
         field.Player.HoldKeys(lift, 10);

@@ -1,8 +1,10 @@
 using Tumbleyard.Content.Characters.Monsters;
 using Tumbleyard.Content.Characters.Skills;
 using Tumbleyard.Content.Items.Titans;
+using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Characters.Skills;
 using Tumbleyard.Gameplay.Heroes;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Tests.Content.Items;
 
@@ -43,8 +45,8 @@ public sealed class TitanTests
         field.Face(1);
         field.Wait(0.3f);
 
-        // Its arm is held above a monster's head, so it aims down at the torso as a player would.
-        field.Aim(Vector2.Normalize(torso.Position - hero.Owner.Position));
+        // Its arm is held above a monster's head, so it aims down from the shoulder at the torso as a player would.
+        field.Aim(Vector2.Normalize(torso.Position - hero.wp.Owner.Position));
         field.WaitUntil(() => monster.Health < health, within: 2);
 
         var speed = 0f;
@@ -83,6 +85,65 @@ public sealed class TitanTests
             Assert.True(Height(pictures) > 1.95f * middle, $"{name} is {Height(pictures)} tall beside {middle}");
             hero.Owner.Remove();
         }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.95f, true)]
+    public void A_part_that_has_lost_most_of_its_health_is_charred_and_smokes(float lost, bool isWorn)
+    {
+        using var field = new TestField();
+        var hero = field.AddHero("SonarTitan");
+        var arm = hero.RagdollPaths.Single(segment => segment.Owner.Name == "arm");
+        var picture = arm.Owner.Require<SpriteRenderer>();
+
+        var damage = (int)(arm.currentHealth * lost);
+        arm.OnDamage(arm.Owner.Position, Vector2.Zero, force: 0, damageValue: damage, damageElement.fire);
+        field.Wait(0.5f);
+
+        Assert.Equal(isWorn, picture.Color.R < 0.8f);
+        Assert.Equal(isWorn, arm.Owner.GetAllInChildren<ParticleSystem>().Exists(smoke => smoke.IsPlaying && smoke.Owner.Name == "wear"));
+        Assert.Equal(1, picture.Color.A);
+    }
+
+    [Fact]
+    public void Ring_raiders_level_beams_meet_a_monster_beside_it_at_its_own_height()
+    {
+        using var field = new TestField();
+        var monster = field.AddMonster(x: 16);
+        var health = monster.Health;
+        field.AddHero("AstroGurnel");
+        field.Face(1);
+
+        field.Aim(Vector2.UnitX);
+        field.Wait(1.5f);
+
+        Assert.InRange(monster.Health, 0, health - 400);
+    }
+
+    [Theory]
+    [InlineData("AstroGGurnel", 0)]
+    [InlineData("AstroGGurnel", 22)]
+    [InlineData("Blarehorn", 0)]
+    [InlineData("Blarehorn", 22)]
+    public void A_monster_between_a_light_titans_legs_or_on_its_head_is_put_out_beside_it(string name, float height)
+    {
+        using var field = new TestField();
+        var hero = field.AddHero(name);
+        var feet = hero.Owner.GetAllInChildren<SpriteRenderer>().FindAll(picture => picture.Owner.Name.StartsWith("foot"));
+        var monster = Rosters.JumbleJamboree[0].Template.Spawn(new Vector2(hero.Owner.Position.X + 0.5f, height))
+            .Require<RagdollController>();
+        field.Wait(frames: 1);
+        monster.CancelWaits();
+        monster.StopMove();
+        field.Wait(2.5f);
+
+        var footing = feet.Select(foot => foot.Bounds).Aggregate((a, b) => a.Joined(b));
+        var torso = monster.body.Owner.Position;
+        Assert.True(torso.X < footing.Min.X || torso.X > footing.Max.X, $"{torso} is over the feet {footing}");
+        Assert.InRange(torso.Y, 0, 8);
     }
 
     private static float Height(IEnumerable<SpriteRenderer> pictures) =>

@@ -1,0 +1,80 @@
+using Tumbleyard.Gameplay.Characters.Monsters;
+
+namespace Tumbleyard.Content.Items.Titans;
+
+/// <summary>
+/// Gives a light titan the bulk that its fixed walking force denies it. That force leaves it the mass of a toy, which any
+/// stroller would push across the field, so monsters pass through its colliders; instead, one that comes between its
+/// legs, walking into it or dropping onto it, is sent out past the nearer side. It must stay on its layer for blasts to
+/// find it.
+/// </summary>
+internal sealed class HoldsMonstersOff(List<Collider> segments, List<SpriteRenderer> legs) : Component
+{
+    // A monster's torso is this far inside its arms and belly.
+    private const float Margin = 1.5f;
+
+    private const float Notice = 18;
+
+    // Faster than a monster walks, so that one walking into a standing titan is turned back.
+    private const float Shove = 5;
+
+    private readonly HashSet<RagdollController> _near = [];
+
+    public static void AddTo(SceneObject titan, params SceneObject[] legs)
+    {
+        var segments = titan.GetAllInChildren<Collider>();
+        var pictures = legs.SelectMany(leg => leg.GetAllInChildren<SpriteRenderer>()).ToList();
+        titan.AddChild("surroundings", zone =>
+        {
+            zone.Layer = Layers.Zone;
+            zone.AddCircle(Notice, isTrigger: true);
+            zone.Add(new HoldsMonstersOff(segments, pictures));
+        });
+    }
+
+    protected override void OnTriggerBegin(Collider other)
+    {
+        if (other.Owner.Layer != Layers.Damageable)
+        {
+            return;
+        }
+
+        foreach (var segment in segments)
+        {
+            segment.IfPresent()?.Ignore(other);
+        }
+
+        if (other.Owner.Get<RagdollBodyPart>()?.controller is { } monster)
+        {
+            _near.Add(monster);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        _near.RemoveWhere(monster => monster.IfPresent()?.body.IfPresent()?.Owner.Body is null);
+        var standing = legs.FindAll(leg => leg.IsRunning);
+        if (Owner.Parent?.Body is not { } titan || standing.Count == 0)
+        {
+            return;
+        }
+
+        var footprint = standing.Select(leg => leg.Bounds).Aggregate((a, b) => a.Joined(b));
+        var (left, right) = (footprint.Min.X - Margin, footprint.Max.X + Margin);
+        foreach (var torso in _near.Select(monster => monster.body.Owner.Body!))
+        {
+            var x = torso.Position.X;
+            if (x <= left || x >= right)
+            {
+                continue;
+            }
+
+            var side = x < (left + right) / 2 ? -1 : 1;
+            var wanted = titan.Velocity.X + (side * Shove);
+            if (torso.Velocity.X * side < wanted * side)
+            {
+                torso.Velocity = torso.Velocity with { X = wanted };
+            }
+        }
+    }
+}
