@@ -6,13 +6,13 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>
 /// Stops a steered titan climbing out of the monsters' sight. The camera centres on the titan's root, and the sticks
 /// cover the lowest third of the view, so the root may rise a third of the view's height above the lowest monster's
-/// torso, less a margin. Above that it sinks back, so that zooming in brings it down too.
+/// torso, less a margin. Zoomed in, a flyer let go comes down to it.
 /// </summary>
-internal sealed class FlightCeiling(RagdollCharacter hero) : Component
+internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) : Component
 {
     private const float Margin = 0.8f;
 
-    // A share of the height above the ceiling shed each second: the last units of a climb ease out.
+    // A share of the height left below the ceiling that it may climb each second: the last units of a climb ease out.
     private const float Sink = 3;
 
     // Where the ceiling stands when there is no monster to keep in view.
@@ -44,12 +44,13 @@ internal sealed class FlightCeiling(RagdollCharacter hero) : Component
             return;
         }
 
-        // Only the climb of the whole body is held back; an arm still swings up, and a fall is left alone.
-        var allowed = (Height - Owner.Position.Y) * Sink;
-        var excess = TitanFlight.MeanVelocity(_bodies).Y - allowed;
-        if (excess > 0)
+        // Only the climb of the whole body is held back: an arm still swings up, a fall is left alone, and nothing pushes
+        // it down onto a monster beneath. What the drive will add in this step is taken off beforehand.
+        var allowed = MathF.Max((Height - Owner.Position.Y) * Sink, 0) - (MathF.Max(TitanFlight.Lift(_bodies, drive), 0) * Clock.Step);
+        var rise = TitanFlight.MeanVelocity(_bodies).Y;
+        if (rise > allowed)
         {
-            TitanFlight.Shift(_bodies, new Vector2(0, -excess));
+            TitanFlight.Shift(_bodies, new Vector2(0, allowed - rise));
         }
     }
 

@@ -24,7 +24,7 @@ internal static class RingRaiderItem
             laserLines = [AddRay(rig.AddPoint("arm", "muzzle")), AddRay(rig.AddPoint("arm-far", "muzzle-far"))],
             soundLaser = root.Add(new AudioSource { Clip = TitanSounds.RayGuns, Loops = true }),
         });
-        var ceiling = root.Add(new FlightCeiling(hero));
+        var ceiling = root.Add(new FlightCeiling(hero, rig.Drive));
         root.Add(new HoldsStation(hero, () => hero.force.Force != Vector2.Zero, ceiling));
     }
 

@@ -28,7 +28,7 @@ internal static class SonarDiverItem
             laserSound = muzzle.Add(new AudioSource { Clip = TitanSounds.SonarBeam, Loops = true }),
             preparingSoundClip = TitanSounds.SonarCharge,
         });
-        root.Add(new FlightCeiling(hero));
+        root.Add(new FlightCeiling(hero, rig.Drive));
         root.Add(new Hum(Sounds.FireLoop, () => rig.Drive.Force.Y > 0 ? 1 : 0));
     }
 

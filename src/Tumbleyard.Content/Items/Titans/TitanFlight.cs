@@ -20,6 +20,21 @@ internal static class TitanFlight
         return mass > 0 ? momentum / mass : Vector2.Zero;
     }
 
+    /// <summary>The upward acceleration of the whole body that a drive gives it beyond its weight.</summary>
+    public static float Lift(Body[] bodies, ConstantForce drive)
+    {
+        var (weight, mass) = (0f, 0f);
+        foreach (var body in bodies)
+        {
+            if (IsHeld(body))
+            {
+                (weight, mass) = (weight - (body.Mass * body.GravityScale * PhysicsWorld.Gravity.Y), mass + body.Mass);
+            }
+        }
+
+        return mass > 0 ? (drive.Force.Y - weight) / mass : 0;
+    }
+
     /// <summary>Changes every body's velocity alike, which leaves the parts' swing as it was.</summary>
     public static void Shift(Body[] bodies, Vector2 change)
     {
