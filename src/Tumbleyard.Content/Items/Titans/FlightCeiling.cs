@@ -6,7 +6,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>
 /// Stops a steered titan climbing out of the monsters' sight. The camera centres on the titan's root, and the sticks
 /// cover the lowest third of the view, so the root may rise a third of the view's height above the lowest monster's
-/// torso, less a margin. Zoomed in, a flyer let go comes down to it.
+/// torso, less a margin. When a monster falls, or the view is zoomed in, it comes back down to it.
 /// </summary>
 internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) : Component
 {
@@ -14,6 +14,9 @@ internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) 
 
     // A share of the height left below the ceiling that it may climb each second: the last units of a climb ease out.
     private const float Sink = 3;
+
+    // Units a second at which it comes back down to a ceiling that has dropped below it.
+    private const float MaxSinkSpeed = 2;
 
     // Where the ceiling stands when there is no monster to keep in view.
     private const float UsualTorso = 3.5f;
@@ -44,9 +47,11 @@ internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) 
             return;
         }
 
-        // Only the climb of the whole body is held back: an arm still swings up, a fall is left alone, and nothing pushes
-        // it down onto a monster beneath. What the drive will add in this step is taken off beforehand.
-        var allowed = MathF.Max((Height - Owner.Position.Y) * Sink, 0) - (MathF.Max(TitanFlight.Lift(_bodies, drive), 0) * Clock.Step);
+        // Only the motion of the whole body is held: an arm still swings up, and a fall is left alone. Above the ceiling
+        // it comes down slowly, so that it does not drive a monster beneath into the ground. What the drive will add in
+        // this step is taken off beforehand.
+        var allowed = MathF.Max((Height - Owner.Position.Y) * Sink, -MaxSinkSpeed)
+            - (MathF.Max(TitanFlight.Lift(_bodies, drive), 0) * Clock.Step);
         var rise = TitanFlight.MeanVelocity(_bodies).Y;
         if (rise > allowed)
         {

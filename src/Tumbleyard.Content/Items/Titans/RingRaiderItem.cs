@@ -24,6 +24,8 @@ internal static class RingRaiderItem
             laserLines = [AddRay(rig.AddPoint("arm", "muzzle")), AddRay(rig.AddPoint("arm-far", "muzzle-far"))],
             soundLaser = root.Add(new AudioSource { Clip = TitanSounds.RayGuns, Loops = true }),
         });
+        // Held down to where the monsters stay in view, it would otherwise come to rest on their heads.
+        HoldsMonstersOff.AddTo(root, rig["tail"]);
         var ceiling = root.Add(new FlightCeiling(hero, rig.Drive));
         root.Add(new HoldsStation(hero, () => hero.force.Force != Vector2.Zero, ceiling));
     }
