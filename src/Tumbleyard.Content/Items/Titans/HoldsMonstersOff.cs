@@ -3,10 +3,10 @@ using Tumbleyard.Gameplay.Characters.Monsters;
 namespace Tumbleyard.Content.Items.Titans;
 
 /// <summary>
-/// Gives a light titan the bulk that its fixed walking force denies it. That force leaves it the mass of a toy, which any
-/// stroller would push across the field, so monsters pass through its colliders; instead, one that comes between its
-/// legs, walking into it or dropping onto it, is sent out past the nearer side. It must stay on its layer for blasts to
-/// find it.
+/// Gives a walking titan its bulk against monsters. The light ones' fixed walking force leaves them the mass of a toy, which
+/// any stroller would push across the field, and a heavy one climbs onto the limbs of those it walks into and stands on
+/// the heap. So monsters pass through its colliders, and one that comes between its legs, walking into it or dropping
+/// onto it, is sent out past the nearer side. It must stay on its layer for blasts to find it.
 /// </summary>
 internal sealed class HoldsMonstersOff(List<Collider> segments, List<SpriteRenderer> legs) : Component
 {

@@ -13,6 +13,7 @@ internal static class SonarDiverItem
     {
         var rig = new TitanRig(root, sheet, mass: 9700);
         var muzzle = rig.AddPoint("arm", "muzzle");
+        HoldsMonstersOff.AddTo(root, rig["shin-near"], rig["foot-near"], rig["shin-far"], rig["foot-far"]);
         var hero = rig.Finish(new SonarTitan
         {
             uiControllerPrefab = HeroOverlays.TwinStick,

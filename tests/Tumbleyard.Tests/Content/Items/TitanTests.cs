@@ -124,11 +124,13 @@ public sealed class TitanTests
     }
 
     [Theory]
+    [InlineData("SonarTitan", 0)]
+    [InlineData("SonarTitan", 22)]
     [InlineData("AstroGGurnel", 0)]
     [InlineData("AstroGGurnel", 22)]
     [InlineData("Blarehorn", 0)]
     [InlineData("Blarehorn", 22)]
-    public void A_monster_between_a_light_titans_legs_or_on_its_head_is_put_out_beside_it(string name, float height)
+    public void A_monster_between_a_walking_titans_legs_or_on_its_head_is_put_out_beside_it(string name, float height)
     {
         using var field = new TestField();
         var hero = field.AddHero(name);
