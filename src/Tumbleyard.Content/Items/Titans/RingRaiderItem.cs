@@ -13,7 +13,7 @@ internal static class RingRaiderItem
         var rig = new TitanRig(root, sheet, mass: 8800);
         root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
         rig.AddPoint("tail", "jet").AddThruster(3.6f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
-        rig.Finish(new AstroGurnel
+        var hero = rig.Finish(new AstroGurnel
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
             animator = root.Add(new Animator { Clips = [new("idle", 2, TitanMoves.Nod, Trail(rig))] }),
@@ -24,6 +24,10 @@ internal static class RingRaiderItem
             laserLines = [AddRay(rig.AddPoint("arm", "muzzle")), AddRay(rig.AddPoint("arm-far", "muzzle-far"))],
             soundLaser = root.Add(new AudioSource { Clip = TitanSounds.RayGuns, Loops = true }),
         });
+        // Held down to where the monsters stay in view, it would otherwise come to rest on their heads.
+        HoldsMonstersOff.AddTo(root, rig["tail"]);
+        var ceiling = root.Add(new FlightCeiling(hero, rig.Drive));
+        root.Add(new HoldsStation(hero, () => hero.force.Force != Vector2.Zero, ceiling));
     }
 
     // The guns are drawn held low, so that a level stick sweeps the monsters it hovers beside, not the air over their heads.

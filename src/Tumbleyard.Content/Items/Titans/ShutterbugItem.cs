@@ -65,6 +65,10 @@ internal static class ShutterbugItem
                 new("attack2", cooldown, Swing) { Loops = false },
             ],
         });
+        // Held down to where the monsters stay in view, it would otherwise come to rest on their heads.
+        HoldsMonstersOff.AddTo(root, rig["leg-near"], rig["leg-mid"], rig["leg-far"]);
+        var ceiling = root.Add(new FlightCeiling(hero, rig.Drive));
+        root.Add(new HoldsStation(hero, () => hero.ragdollForce.Force != hero.defaultIdleForce, ceiling));
         root.Add(new ShownWhile(glow.Owner, () => hero.deltaCountDown > cooldown || hero.deltaCountDown < cooldown / 2));
         backpack.Add(new Hum(TitanSounds.Wings, () => hero.isControlling ? 1 : 0));
     }

@@ -14,7 +14,7 @@ internal static class SonarDiverItem
         var rig = new TitanRig(root, sheet, mass: 9700);
         var muzzle = rig.AddPoint("arm", "muzzle");
         HoldsMonstersOff.AddTo(root, rig["shin-near"], rig["foot-near"], rig["shin-far"], rig["foot-far"]);
-        rig.Finish(new SonarTitan
+        var hero = rig.Finish(new SonarTitan
         {
             uiControllerPrefab = HeroOverlays.TwinStick,
             animator = root.AddWalk(rig, period: 1.45f, ["move left", "move right"], Track.Swing("arm-far", TitanMoves.Aim, 14)),
@@ -29,6 +29,7 @@ internal static class SonarDiverItem
             laserSound = muzzle.Add(new AudioSource { Clip = TitanSounds.SonarBeam, Loops = true }),
             preparingSoundClip = TitanSounds.SonarCharge,
         });
+        root.Add(new FlightCeiling(hero, rig.Drive));
         root.Add(new Hum(Sounds.FireLoop, () => rig.Drive.Force.Y > 0 ? 1 : 0));
     }
 

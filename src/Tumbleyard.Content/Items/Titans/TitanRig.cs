@@ -10,6 +10,12 @@ namespace Tumbleyard.Content.Items.Titans;
 /// Builds a titan's body from its picture. The root is the torso, so the camera follows it and a turn mirrors about it.
 /// Nothing rubs on the ground: drag alone sets the pace, which is then the same on any footing.
 /// </summary>
+/// <remarks>
+/// The root stands low in the torso, not at its joint: the camera centres on it, and a giant centred at its chest would
+/// leave the monsters at its feet under the sticks. It stays inside the torso, because monsters' eyes aim at it, unless
+/// the torso stands so high on its legs that the root would be above 0.3 of the titan's height; then it sits
+/// between the thighs, which take those beams instead.
+/// </remarks>
 internal sealed class TitanRig
 {
     /// <summary>Giants that fall at an ordinary rate look as if they were under water.</summary>
@@ -21,6 +27,13 @@ internal sealed class TitanRig
     private const float Stiffness = 30;
     private const float InertiaPerMass = 14;
     private const float FadeSeconds = 2;
+
+    // How far above the bottom of the torso's picture the root stands: far enough in to be inside its outline.
+    private const float RootInset = 1;
+
+    // The highest the root stands, as a share of the titan's height. The view is centred on it and about half as tall
+    // again as a titan: this leaves its head in the view and the ground at its feet above the sticks.
+    private const float HighestRoot = 0.3f;
 
     // A monster's glare is two beams for 2 s, a shot from each about every 0.1 s: up to 40 shots of 200 on one part, at a
     // high frame rate. A titan lives through that; a limb held in it comes off.
@@ -43,19 +56,25 @@ internal sealed class TitanRig
     private readonly SvgSheet _sheet;
     private readonly short _group = Body.NewGroup();
     private readonly Dictionary<string, SceneObject> _parts = [];
+    private readonly Vector2 _origin;
+    private SceneObject _torsoPicture = null!;
 
     /// <summary>Parts named in <paramref name="trim"/> are pictures on the torso; every other is a jointed segment.</summary>
     public TitanRig(SceneObject root, SvgSheet sheet, float mass, params string[] trim)
     {
         (_root, _sheet, Mass) = (root, sheet, mass);
         root.Layer = Layers.Default;
+        var (joint, whole) = (sheet.Point(Torso), sheet.Sprite.Bounds);
+        var inTorso = joint.Y + sheet.Part(Torso).Sprite.Bounds.Min.Y + RootInset;
+        _origin = joint with { Y = MathF.Min(joint.Y, MathF.Min(inTorso, whole.Min.Y + (whole.Size.Y * HighestRoot))) };
         var limbMass = mass * (1 - TorsoShare) / (sheet.PartNames.Count - trim.Length - 1);
         foreach (var part in sheet.Parts)
         {
-            var picture = root.AddPart(part, sheet.Point(Torso), Depth.Titan);
+            var picture = root.AddPart(part, _origin, Depth.Titan);
             _parts[part.Name] = part.Name == Torso ? root : picture;
             if (part.Name == Torso)
             {
+                _torsoPicture = picture;
                 root.Add(new GroundShadow { Caster = picture.Require<SpriteRenderer>(), Width = 7 * Scale });
             }
 
@@ -99,7 +118,7 @@ internal sealed class TitanRig
 
     /// <summary>An object on a part, at one of the picture's markers.</summary>
     public SceneObject AddPoint(string part, string marker) =>
-        this[part].AddChild(marker, _sheet.Point(marker) - _sheet.Point(part));
+        this[part].AddChild(marker, _sheet.Point(marker) - (part == Torso ? _origin : _sheet.Point(part)));
 
     /// <summary>Hinges an arm at its centre of mass, so that it stays where it is aimed however the body moves.</summary>
     public Balance Counterweigh(string arm)
@@ -130,7 +149,7 @@ internal sealed class TitanRig
         hero.Balances = [.. _root.GetAllInChildren<Balance>()];
         hero.RagdollPaths = [.. _root.GetAllInChildren<RagdollPath>()];
         Array.ForEach(hero.RagdollPaths, segment => segment.character = hero);
-        _root.Add(new TitanArrival(height: _sheet.Point(Torso).Y - _sheet.Sprite.Bounds.Min.Y));
+        _root.Add(new TitanArrival(height: _origin.Y - _sheet.Sprite.Bounds.Min.Y));
         _root.Add(new Once(() => !hero.isAlive, Wreck));
         return _root.Add(hero);
     }
@@ -149,7 +168,16 @@ internal sealed class TitanRig
             AngularDamping = 2,
             GravityScale = GravityScale,
         });
-        segment.AddOutline(part.Sprite).Friction = 0;
+        var shape = segment.AddOutline(part.Sprite);
+        shape.Friction = 0;
+        if (part.Name == Torso)
+        {
+            // The torso's picture stands above the root, and its shape must be where it is drawn. It stays on the root,
+            // where hits look for the segment.
+            var lift = _torsoPicture.LocalPosition;
+            shape.Paths = [.. shape.Paths.Select(path => Array.ConvertAll(path, corner => corner + lift))];
+        }
+
         return segment.Add(new RagdollPath
         {
             rb = body,

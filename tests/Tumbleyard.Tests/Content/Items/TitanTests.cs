@@ -45,8 +45,8 @@ public sealed class TitanTests
         field.Face(1);
         field.Wait(0.3f);
 
-        // Its arm is held above a monster's head, so it aims down at the torso as a player would.
-        field.Aim(Vector2.Normalize(torso.Position - hero.Owner.Position));
+        // Its arm is held above a monster's head, so it aims down from the shoulder at the torso as a player would.
+        field.Aim(Vector2.Normalize(torso.Position - hero.wp.Owner.Position));
         field.WaitUntil(() => monster.Health < health, within: 2);
 
         var speed = 0f;

@@ -1,4 +1,5 @@
 using Tumbleyard.Gameplay.Heroes;
+using Tumbleyard.Gameplay.World;
 
 namespace Tumbleyard.Tests.Gameplay.Heroes;
 
@@ -141,10 +142,14 @@ public sealed class HeroSteeringTests
         var root = field.AddHero("SonarTitan").Owner;
         var standing = root.Position.Y;
 
+        // Zoomed right out, its flight stops higher, where the ground is still in view.
+        Camera.Main.Size = CameraDrag.Required.maxZoom;
         field.Run.Input.SetKey(Keys.Action, true);
         field.Face(-1);
         field.Wait(1.5f);
-        Assert.True(root.Position.Y > standing + 8);
+
+        // Up to where its flight stops, so that the ground stays in view; without the lift it would be back on its feet.
+        Assert.True(root.Position.Y > standing + 2);
 
         field.Run.Input.SetKey(Keys.Action, false);
         field.Wait(3);
