@@ -36,7 +36,8 @@ internal sealed class TitanRig
     private const float HighestRoot = 0.3f;
 
     // A monster's glare is two beams for 2 s, a shot from each about every 0.1 s: up to 40 shots of 200 on one part, at a
-    // high frame rate. A titan lives through that; a limb held in it comes off.
+    // high frame rate. A titan lives through that, and keeps the arms that hold its weapons, or one glare would leave it
+    // nothing to fight with; any other limb held in it comes off.
     private const int VitalHealth = 10_000;
     private const int LimbHealth = 4000;
 
@@ -158,6 +159,7 @@ internal sealed class TitanRig
     {
         var segment = this[part.Name];
         var isVital = part.Name is Torso or "head";
+        var isArmed = part.Name is "arm" or "arm-far";
         var body = segment.Add(new Body
         {
             Mass = mass,
@@ -185,7 +187,7 @@ internal sealed class TitanRig
             bloodSlash = Sparks,
             bloodDrop = OilLeak,
             requireForAlive = isVital,
-            currentHealth = isVital ? VitalHealth : LimbHealth,
+            currentHealth = isVital || isArmed ? VitalHealth : LimbHealth,
         });
     }
 

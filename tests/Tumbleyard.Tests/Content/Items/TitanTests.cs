@@ -31,6 +31,11 @@ public sealed class TitanTests
 
         Assert.True(hero.isAlive && hero.isControlling);
 
+        // It can still fight: the arms that hold its weapons are on.
+        var arms = Array.FindAll(hero.RagdollPaths, segment => segment.Owner.Name is "arm" or "arm-far");
+        Assert.NotEmpty(arms);
+        Assert.All(arms, arm => Assert.True(arm.isAlive, arm.Owner.Name));
+
         // Most of the shots of both eyes found it.
         Assert.InRange(health - Health(hero), 20 * 200, 40 * 200);
     }
