@@ -42,6 +42,10 @@ internal static class TitanGear
                 Order = Depth.Titan - 1,
                 ColorOverLife = flame ?? Fx.Exhaust.ColorOverLife,
                 PlaysWhenEnabled = isLit,
+
+                // A titan hovers low: its flame splashes on the ground instead of burning on into it.
+                Floor = 0.1f,
+                Bounce = 0.3f,
             },
             Fx.Smoke.Scaled(size * 0.6f).Steady(rate: 9) with
             {
@@ -51,6 +55,8 @@ internal static class TitanGear
                 Offset = new(0, -size),
                 Lifetime = (0.4f, 0.7f),
                 Order = Depth.Titan - 2,
+                Floor = 0.3f,
+                Bounce = 0.4f,
                 PlaysWhenEnabled = isLit,
             });
 
