@@ -14,6 +14,9 @@ public static class FieldManagers
     /// <summary>Where the camera starts.</summary>
     public static readonly Vector2 CameraHome = new(0, 6.5f);
 
+    /// <summary>The camera's size before any zoom: half the height of the view, in world units.</summary>
+    public const float ViewSize = 14;
+
     public static void AddTo(SceneObject scene)
     {
         var camera = scene.AddChild("Camera", CameraHome, AddCamera);
@@ -43,7 +46,7 @@ public static class FieldManagers
 
     private static void AddCamera(SceneObject camera)
     {
-        camera.Add(new Camera { Size = 14, Background = Color.Hex(0x2B1F66) });
+        camera.Add(new Camera { Size = ViewSize, Background = Color.Hex(0x2B1F66) });
         camera.Add(new MouseCamera());
         camera.Add(new CameraDrag
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tumbleyard.Gameplay.Characters.Monsters;
 using Tumbleyard.Gameplay.Heroes;
 
@@ -6,11 +7,12 @@ namespace Tumbleyard.Content.Items.Titans;
 /// <summary>
 /// Stops a steered titan climbing out of the monsters' sight. The camera centres on the titan's root, and the sticks
 /// cover the lowest third of the view, so the root may rise a third of the view's height above the lowest monster's
-/// torso, less a margin. When a monster falls, or the view is zoomed in, it comes back down to it.
+/// torso, less a margin. It reckons with each torso as it would lie if the monster were knocked flat where it stands:
+/// a blow is sudden, and the camera would take a second to follow the titan down after it.
 /// </summary>
 internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) : Component
 {
-    private const float Margin = 0.8f;
+    private const float Margin = 0.25f;
 
     // A share of the height left below the ceiling that it may climb each second: the last units of a climb ease out.
     private const float Sink = 3;
@@ -18,11 +20,20 @@ internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) 
     // Units a second at which it comes back down to a ceiling that has dropped below it.
     private const float MaxSinkSpeed = 2;
 
-    // Where the ceiling stands when there is no monster to keep in view.
-    private const float UsualTorso = 3.5f;
+    // Where the ceiling stands when there is no monster to keep in view: a monster's torso, lying down.
+    private const float UsualTorso = 1.6f;
 
-    // Seconds over which the ceiling follows the monsters, as the camera follows the titan.
-    private const float Settling = 1;
+    // Seconds over which the ceiling rises after the monsters, as the camera follows the titan. It drops at once.
+    private const float Settling = 2;
+
+    // How far down from a torso the ground is looked for.
+    private const float GroundReach = 40;
+
+    // Directions in which a torso is tried lying.
+    private const int Sides = 48;
+
+    // How high each monster's torso stands when it lies flat, which its shape alone decides.
+    private static readonly ConditionalWeakTable<RagdollController, StrongBox<float>> LyingHeights = [];
 
     private Body[] _bodies = [];
     private float _floor = float.NaN;
@@ -34,9 +45,10 @@ internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) 
 
     protected override void OnFrame()
     {
-        // A crouch before a jump, or a stumble, only dips it: the camera would not have followed that far in time.
         var lowest = LowestTorso();
-        _floor = float.IsFinite(_floor) ? float.Lerp(_floor, lowest, Scalars.Clamp01(Clock.Delta / Settling)) : lowest;
+        _floor = float.IsFinite(_floor) && lowest > _floor
+            ? float.Lerp(_floor, lowest, Scalars.Clamp01(Clock.Delta / Settling))
+            : lowest;
         Height = _floor + (Camera.Main.Size / 3) - Margin;
     }
 
@@ -66,10 +78,49 @@ internal sealed class FlightCeiling(RagdollCharacter hero, ConstantForce drive) 
         {
             if (monster.isAlive && monster.body.IsPresent())
             {
-                lowest = MathF.Min(lowest, monster.body.Owner.Position.Y);
+                lowest = MathF.Min(lowest, LowestItCouldLie(monster));
             }
         }
 
         return float.IsFinite(lowest) ? lowest : UsualTorso;
+    }
+
+    /// <summary>Its torso's height, or where that would be were it knocked flat onto the ground beneath it.</summary>
+    private static float LowestItCouldLie(RagdollController monster)
+    {
+        var torso = monster.body.Owner;
+        if (Query.Ray(torso.Position, -Vector2.UnitY, GroundReach, monster.groundLayer) is not { } ground)
+        {
+            return torso.Position.Y;
+        }
+
+        var lying = LyingHeights.GetValue(monster, _ => new StrongBox<float>(LyingHeight(torso))).Value;
+        return MathF.Min(torso.Position.Y, torso.Position.Y - ground.Distance + lying);
+    }
+
+    /// <summary>The least height above the ground at which the torso's middle can come to rest on any side of its shape.</summary>
+    private static float LyingHeight(SceneObject torso)
+    {
+        var pose = torso.Pose;
+        var corners = torso.Components.OfType<PolygonCollider>()
+            .Where(shape => !shape.IsTrigger)
+            .SelectMany(shape => shape.Paths)
+            .SelectMany(path => path)
+            .Select(corner => pose.ToWorld(corner) - pose.Position)
+            .ToArray();
+        if (corners.Length == 0)
+        {
+            return 0;
+        }
+
+        var least = float.PositiveInfinity;
+        for (var side = 0; side < Sides; side++)
+        {
+            var angle = MathF.Tau * side / Sides;
+            var down = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            least = MathF.Min(least, corners.Max(corner => Vector2.Dot(corner, down)));
+        }
+
+        return MathF.Max(least, 0);
     }
 }

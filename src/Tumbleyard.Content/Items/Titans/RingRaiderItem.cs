@@ -12,6 +12,9 @@ internal static class RingRaiderItem
     {
         var rig = new TitanRig(root, sheet, mass: 8800);
         root.GetAllInChildren<Body>().ForEach(body => body.GravityScale = 0);
+
+        // It hovers with its rocket among the monsters' heads, in their glares, and without it it would be a ball.
+        rig.Harden("tail");
         rig.AddPoint("tail", "jet").AddThruster(3.6f, isLit: true, [Color.White, Hues.Ice, Hues.Blue, Hues.Violet]);
         var hero = rig.Finish(new AstroGurnel
         {

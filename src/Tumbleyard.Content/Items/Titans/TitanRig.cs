@@ -1,6 +1,7 @@
 using Tumbleyard.Content.Behaviours;
 using Tumbleyard.Content.Characters;
 using Tumbleyard.Content.Effects;
+using Tumbleyard.Content.Stages;
 using Tumbleyard.Gameplay.Characters;
 using Tumbleyard.Gameplay.Heroes;
 
@@ -12,9 +13,9 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 /// <remarks>
 /// The root stands low in the torso, not at its joint: the camera centres on it, and a giant centred at its chest would
-/// leave the monsters at its feet under the sticks. It stays inside the torso, because monsters' eyes aim at it, unless
-/// the torso stands so high on its legs that the root would be above 0.3 of the titan's height; then it sits
-/// between the thighs, which take those beams instead.
+/// leave the monsters at its feet under the sticks. It stands as low as leaves the head in the view. It stays inside the
+/// torso, because monsters' eyes aim at it, unless the torso stands so high on its legs that it would leave less of the
+/// field in view; then it sits between the thighs, which take those beams instead.
 /// </remarks>
 internal sealed class TitanRig
 {
@@ -31,9 +32,9 @@ internal sealed class TitanRig
     // How far above the bottom of the torso's picture the root stands: far enough in to be inside its outline.
     private const float RootInset = 1;
 
-    // The highest the root stands, as a share of the titan's height. The view is centred on it and about half as tall
-    // again as a titan: this leaves its head in the view and the ground at its feet above the sticks.
-    private const float HighestRoot = 0.3f;
+    // How far below the top of the view the titan's head stands, at the default zoom. The view is centred on the root and
+    // is not half as tall again as a titan, so the lower the root, the more of the field around its feet is seen.
+    private const float HeadRoom = 0.25f;
 
     // A monster's glare is two beams for 2 s, a shot from each about every 0.1 s: up to 40 shots of 200 on one part, at a
     // high frame rate. A titan lives through that, and keeps the arms that hold its weapons, or one glare would leave it
@@ -67,7 +68,8 @@ internal sealed class TitanRig
         root.Layer = Layers.Default;
         var (joint, whole) = (sheet.Point(Torso), sheet.Sprite.Bounds);
         var inTorso = joint.Y + sheet.Part(Torso).Sprite.Bounds.Min.Y + RootInset;
-        _origin = joint with { Y = MathF.Min(joint.Y, MathF.Min(inTorso, whole.Min.Y + (whole.Size.Y * HighestRoot))) };
+        var headInView = whole.Max.Y - FieldManagers.ViewSize + HeadRoom;
+        _origin = joint with { Y = MathF.Min(joint.Y, MathF.Min(inTorso, headInView)) };
         var limbMass = mass * (1 - TorsoShare) / (sheet.PartNames.Count - trim.Length - 1);
         foreach (var part in sheet.Parts)
         {
@@ -129,6 +131,10 @@ internal sealed class TitanRig
         body.AngularDamping = 12;
         return this[arm].Require<Balance>();
     }
+
+    /// <summary>Gives parts the health of the vital ones, without their being vital: what it cannot do without.</summary>
+    public void Harden(params string[] parts) =>
+        Array.ForEach(parts, part => this[part].Require<RagdollPath>().currentHealth = VitalHealth);
 
     /// <summary>Lets parts dangle, within an angle of their drawn pose.</summary>
     public void Loosen(float swing, params string[] parts)

@@ -37,6 +37,43 @@ public sealed class TitanFlightTests
     }
 
     [Theory]
+    [InlineData("AstroGurnel", Keys.Up)]
+    [InlineData("CameraTitan", Keys.Up)]
+    [InlineData("SonarTitan", Keys.Action)]
+    public void Monsters_knocked_flat_under_a_titan_at_its_ceiling_stay_above_the_sticks(string name, Keys lift)
+    {
+        using var field = new TestField();
+        // The tallest kinds, whose torsos have the farthest to fall.
+        var monsters = Rosters.All.Select((kind, index) => field.AddMonster(x: 14 + (3 * index), kind: kind))
+            .OrderBy(monster => monster.body.Owner.Position.Y)
+            .ToList();
+        monsters[..^3].ForEach(monster => monster.Owner.Remove());
+        monsters = monsters[^3..];
+        field.AddHero(name);
+        field.Player.HoldKeys(lift, 10);
+
+        // Their legs shot off, with the titan as high as they let it climb: the torsos drop to the ground.
+        foreach (var monster in monsters)
+        {
+            var hips = monster.body.Owner.Position.Y;
+            var legs = monster.Owner.GetAllInChildren<RagdollBodyPart>().Where(limb => limb.Owner.Position.Y < hips - 0.5f);
+            legs.Where(limb => !limb.requireForAlive).ToList().ForEach(leg => field.Hit(leg, damage: 100_000));
+        }
+
+        var view = Camera.Main;
+        var lowestShare = float.PositiveInfinity;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            field.Wait(0.1f);
+            var bottom = view.Owner.Position.Y - view.Size;
+            var share = (monsters.Min(monster => monster.body.Owner.Position.Y) - bottom) / (2 * view.Size);
+            lowestShare = MathF.Min(lowestShare, share);
+        }
+
+        Assert.InRange(lowestShare, 1 / 3f, 1);
+    }
+
+    [Theory]
     [InlineData("AstroGurnel")]
     [InlineData("CameraTitan")]
     public void A_flyer_let_go_holds_its_height_and_place_and_comes_back_to_it_when_knocked(string name)

@@ -31,8 +31,10 @@ public sealed class TitanTests
 
         Assert.True(hero.isAlive && hero.isControlling);
 
-        // It can still fight: the arms that hold its weapons are on.
-        var arms = Array.FindAll(hero.RagdollPaths, segment => segment.Owner.Name is "arm" or "arm-far");
+        // It can still fight: the arms that hold its weapons are on, and Ring Raider's rocket, which it rides.
+        var arms = Array.FindAll(
+            hero.RagdollPaths,
+            segment => segment.Owner.Name is "arm" or "arm-far" || (name == "AstroGurnel" && segment.Owner.Name == "tail"));
         Assert.NotEmpty(arms);
         Assert.All(arms, arm => Assert.True(arm.isAlive, arm.Owner.Name));
 
@@ -86,8 +88,9 @@ public sealed class TitanTests
             var pictures = hero.Owner.GetAllInChildren<SpriteRenderer>()
                 .Where(picture => picture.Owner.Get<RagdollPath>() is not null || picture.Owner.Get<RagdollTitanPath>() is not null);
 
-            // The glare and shots are not part of its size; its limbs are. The field asks 1.8 times, on any seed.
-            Assert.True(Height(pictures) > 1.95f * middle, $"{name} is {Height(pictures)} tall beside {middle}");
+            // The glare and shots are not part of its size; its limbs are. The field asks 1.8 times, on any seed, and its
+            // middle monster, posed as it stands or walks, can be 6 % taller than any kind standing here.
+            Assert.True(Height(pictures) > 1.8f * 1.06f * middle, $"{name} is {Height(pictures)} tall beside {middle}");
             hero.Owner.Remove();
         }
     }
