@@ -21,6 +21,11 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     private static readonly Vector2 Target = new(190, -35);
     private static readonly Vector2 StickPlace = new(-215, -25);
 
+    // A titan stands twice a monster's height, as on the field: the monster is drawn smaller beside one, on the same ground.
+    private static readonly Vector2 BesideTitan = new(190, -65);
+    private const float TitanSize = 210;
+    private const float MonsterBesideTitan = 110;
+
     private readonly SceneObject[] _dots = new SceneObject[12];
     private SceneObject _hand = null!;
     private SceneObject _ring = null!;
@@ -29,6 +34,8 @@ public sealed class GestureClip(PaletteEntry entry) : Component
     private SceneObject _burst = null!;
     private SceneObject? _knob;
     private float _startedAt;
+
+    private bool IsTitan => entry.Gesture == Gesture.Steer;
 
     private string Hint => entry.Hint ?? entry.Gesture switch
     {
@@ -45,7 +52,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         var stage = Owner.AddThumbnail(MapManager.currentMapIndex, Box.At(Anchor.Top, 0, 0, 576, 284));
         stage.AddArea("Shade", Box.Fill()).Add(new Image { Color = Ui.Ink with { A = 0.35f } });
         stage.AddLabel(entry.Title, 24, Box.Across(Anchor.Top, -10, 34)).Color = Ui.Gold;
-        _monster = stage.AddImage(Theme.Mascot, Box.Sized(170)).Owner;
+        _monster = stage.AddImage(Theme.Mascot, Box.Sized(IsTitan ? MonsterBesideTitan : 170)).Owner;
         for (var i = 0; i < _dots.Length; i++)
         {
             var place = FingerAt((i + 1f) / _dots.Length);
@@ -58,7 +65,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
             _knob = stage.AddImage("ui/knob", Box.Sized(52)).Owner;
         }
 
-        _item = stage.AddImage(entry.Picture, Box.Sized(entry.Gesture == Gesture.Steer ? 130 : 96)).Owner;
+        _item = stage.AddImage(entry.Picture, Box.Sized(IsTitan ? TitanSize : 96)).Owner;
         _burst = stage.AddImage("ui/burst", Box.Sized(130)).At(Target.X - 30, Target.Y);
         _ring = stage.AddImage("ui/touch-ring", Box.Sized(54)).Owner;
         _hand = PointingHand.AddTo(stage);
@@ -103,7 +110,7 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         var swell = MathF.Max(0, MathF.Sin(progress * MathF.PI));
         _burst.SetActive(progress is > 0 and < 1);
         _burst.LocalScale = new Vector2(swell);
-        _monster.LocalPosition = Target + (new Vector2(20, 26) * swell);
+        _monster.LocalPosition = (IsTitan ? BesideTitan : Target) + (new Vector2(20, 26) * swell);
         _monster.LocalRotation = -24 * swell;
     }
 
@@ -135,6 +142,6 @@ public sealed class GestureClip(PaletteEntry entry) : Component
         Gesture.DrawPath => FingerAt(flown),
         Gesture.Hold => FingerAt(0),
         Gesture.TapOnLimb => Target,
-        _ => new Vector2(-80 + (130 * drawn) + (40 * flown * flown * flown), -45),
+        _ => new Vector2(-30 + (90 * drawn) + (30 * flown * flown * flown), -120 + (TitanSize / 2)),
     };
 }
