@@ -13,9 +13,8 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 /// <remarks>
 /// The root stands low in the torso, not at its joint: the camera centres on it, and a giant centred at its chest would
-/// leave the monsters at its feet under the sticks. It stands as low as leaves the head in the view. It stays inside the
-/// torso, because monsters' eyes aim at it, unless the torso stands so high on its legs that it would leave less of the
-/// field in view; then it sits between the thighs, which take those beams instead.
+/// leave the monsters at its feet under the sticks. It stands just inside the bottom of the torso, where monsters' eyes aim,
+/// or lower still if the head stays in the view: then between the thighs, which take those beams instead.
 /// </remarks>
 internal sealed class TitanRig
 {
