@@ -10,7 +10,7 @@ namespace Tumbleyard.Content.Items.Titans;
 /// </summary>
 internal sealed class HoldsMonstersOff(List<Collider> segments, List<SpriteRenderer> legs) : Component
 {
-    // A monster's torso is this far inside its arms and belly.
+    // A monster's torso is at least this far inside its arms and belly; a broad one's own half width is further.
     private const float Margin = 1.5f;
 
     private const float Notice = 18;
@@ -60,16 +60,17 @@ internal sealed class HoldsMonstersOff(List<Collider> segments, List<SpriteRende
         }
 
         var footprint = standing.Select(leg => leg.Bounds).Aggregate((a, b) => a.Joined(b));
-        var (left, right) = (footprint.Min.X - Margin, footprint.Max.X + Margin);
-        foreach (var torso in _near.Select(monster => monster.body.Owner.Body!))
+        foreach (var monster in _near)
         {
+            var torso = monster.body.Owner.Body!;
             var x = torso.Position.X;
-            if (x <= left || x >= right)
+            var bulk = MathF.Max(Margin, HalfWidth(monster.body.Owner));
+            if (x <= footprint.Min.X - bulk || x >= footprint.Max.X + bulk)
             {
                 continue;
             }
 
-            var side = x < (left + right) / 2 ? -1 : 1;
+            var side = x < footprint.Centre.X ? -1 : 1;
             var wanted = titan.Velocity.X + (side * Shove);
             if (torso.Velocity.X * side < wanted * side)
             {
@@ -77,4 +78,10 @@ internal sealed class HoldsMonstersOff(List<Collider> segments, List<SpriteRende
             }
         }
     }
+
+    private static float HalfWidth(SceneObject torso) => torso.Components.OfType<Collider>()
+        .Where(shape => !shape.IsTrigger)
+        .Aggregate((Rect?)null, (all, shape) => all?.Joined(shape.Bounds) ?? shape.Bounds) is { } box
+        ? box.Size.X / 2
+        : 0;
 }

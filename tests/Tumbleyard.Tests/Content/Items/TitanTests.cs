@@ -156,6 +156,30 @@ public sealed class TitanTests
         Assert.InRange(torso.Y, 0, 8);
     }
 
+    [Theory]
+    [InlineData("AstroGGurnel")]
+    [InlineData("Blarehorn")]
+    [InlineData("SonarTitan")]
+    public void A_broad_monster_against_a_titans_feet_is_put_out_clear_of_them(string name)
+    {
+        using var field = new TestField();
+        var hero = field.AddHero(name);
+        var feet = hero.Owner.GetAllInChildren<SpriteRenderer>().FindAll(picture => picture.Owner.Name.StartsWith("foot"));
+        Rect Footing() => feet.Select(foot => foot.Bounds).Aggregate((a, b) => a.Joined(b));
+
+        // The broadest kind, its middle just beyond the reach that a slim one needs.
+        var monster = Rosters.KlonkKlonkKlonk[0].Template.Spawn(new Vector2(Footing().Max.X + 1.6f, 0))
+            .Require<RagdollController>();
+        field.Wait(frames: 1);
+        monster.CancelWaits();
+        monster.StopMove();
+        field.Wait(2.5f);
+
+        var torso = monster.body.Owner.Components.OfType<Collider>().Where(shape => !shape.IsTrigger)
+            .Select(shape => shape.Bounds).Aggregate((a, b) => a.Joined(b));
+        Assert.True(torso.Min.X > Footing().Max.X - 0.2f, $"{torso} overlaps the feet {Footing()}");
+    }
+
     private static float Height(IEnumerable<SpriteRenderer> pictures) =>
         pictures.Select(picture => picture.Bounds).Aggregate((a, b) => a.Joined(b)).Size.Y;
 
